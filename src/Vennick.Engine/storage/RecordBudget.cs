@@ -1,0 +1,22 @@
+namespace Vennick.Engine.Storage;
+
+/// <summary>
+/// Bounds the size of one object graph. A few bytes of a file can claim billions of elements, or refer to themselves;
+/// the writer keeps the same bounds, so that whatever is written can be read back.
+/// </summary>
+internal sealed class RecordBudget
+{
+    private const int MaxDepth = 32;
+    private const int MaxValues = 200_000;
+
+    private long _values;
+
+    /// <summary>Accounts for the members or elements of an object that lies so many levels below the root.</summary>
+    /// <exception cref="InvalidDataException">The graph is too deep or too large.</exception>
+    public void Spend(int values, int depth)
+    {
+        _values += values;
+        if (depth > MaxDepth || _values > MaxValues)
+            throw new InvalidDataException("The record is too large or too deeply nested.");
+    }
+}
