@@ -1,0 +1,34 @@
+namespace Vennick.Engine.Input;
+
+/// <summary>A key of the keyboard. Letters and digits have the value of their capital character.</summary>
+public enum Key
+{
+    Backspace = '\b',
+    Tab = '\t',
+    Enter = '\r',
+    Escape = 27,
+    Space = ' ',
+    A = 'A',
+    C = 'C',
+    H = 'H',
+    V = 'V',
+    X = 'X',
+    BackQuote = '`',
+    Delete = 127,
+    Left = 256,
+    Right,
+    Up,
+    Down,
+    Home,
+    End,
+}
+
+[Flags]
+public enum KeyModifiers
+{
+    None = 0,
+    Shift = 1,
+
+    /// <summary>The shortcut key of the system: Control, or Command.</summary>
+    Control = 2,
+}

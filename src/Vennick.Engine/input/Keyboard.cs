@@ -1,0 +1,55 @@
+namespace Vennick.Engine.Input;
+
+/// <summary>Something that takes the whole keyboard while it has the focus.</summary>
+public interface IKeyboardTarget
+{
+    void KeyPressed(Key key, KeyModifiers modifiers);
+
+    void TextTyped(string text);
+}
+
+/// <summary>The keys of the current frame. The host reports them; a focused target hides them from all others.</summary>
+public static class Keyboard
+{
+    public static IKeyboardTarget? Focus
+    {
+        get => Keys.Focus;
+        set => Keys.Focus = value;
+    }
+
+    /// <summary>The text typed since the last frame.</summary>
+    public static string Typed => Keys.Typed;
+
+    static Buffer Keys => Application.Current.State<Buffer>();
+
+    public static bool WasPressed(Key key) => Keys.Pressed.Contains(key);
+
+    public static void Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    {
+        if (Focus is { } target)
+            Application.Current.Guard(() => target.KeyPressed(key, modifiers));
+        else
+            Keys.Pressed.Add(key);
+    }
+
+    public static void Type(string text)
+    {
+        if (Focus is { } target)
+            Application.Current.Guard(text, target.TextTyped);
+        else
+            Keys.Typed += text;
+    }
+
+    internal static void EndFrame()
+    {
+        Keys.Pressed.Clear();
+        Keys.Typed = "";
+    }
+
+    sealed class Buffer
+    {
+        public readonly List<Key> Pressed = [];
+        public string Typed = "";
+        public IKeyboardTarget? Focus;
+    }
+}

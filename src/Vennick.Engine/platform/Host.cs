@@ -1,0 +1,19 @@
+namespace Vennick.Engine.Platform;
+
+/// <summary>Everything that the program around the engine supplies.</summary>
+public sealed record Host
+{
+    /// <summary>Holds the designer tables, the art and the sound recipes. Only read.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Holds the player's saves, preferences and logs.</summary>
+    public required string PlayerFolder { get; init; }
+
+    public required TimeProvider Time { get; init; }
+
+    public required Random Random { get; init; }
+
+    public required IClipboard Clipboard { get; init; }
+
+    public required IBrowser Browser { get; init; }
+}

@@ -1,0 +1,3 @@
+global using QVCore.Core.Helpers;
+global using QVCore.Log;
+global using Vennick.Core;

@@ -1,0 +1,16 @@
+namespace Vennick;
+
+/// <summary>The one scene of the game, as it stands at launch.</summary>
+public static class StartScene
+{
+    /// <summary>Checks the designer's data and starts the game. If this fails, no save has been touched.</summary>
+    public static void Launch(Application application)
+    {
+        Tables.LoadAll(typeof(StartScene).Assembly);
+        application.Start(Build());
+    }
+
+    // The entry comes first, so that it hears the quit while every manager can still be reached.
+    static SceneObject Build() =>
+        new SceneObject("Vennick").With(new SceneObject("Main").With(new global::Core.Main()));
+}

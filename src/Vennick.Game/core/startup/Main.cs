@@ -1,0 +1,47 @@
+namespace Core;
+
+/// <summary>The game's entry: starts the managers, and has everything saved whenever the player looks away.</summary>
+public sealed class Main : QVCore.Core.Main.Main, IDisposable
+{
+    const int FramesPerSecond = 60;
+
+    /// <summary>Null until start-up has finished.</summary>
+    public static ICore? Core
+    {
+        get => Application.Current.State<Started>().Core;
+        private set => Application.Current.State<Started>().Core = value;
+    }
+
+    public void Dispose() => (Core as IDisposable)?.Dispose();
+
+    protected override void Init()
+    {
+        base.Init();
+        Core = new Core();
+        Display.RunsInBackground = true;
+        Display.TargetFrameRate = FramesPerSecond;
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        base.OnFocusChanged(hasFocus);
+        if (!hasFocus)
+            SaveEverything();
+    }
+
+    protected override void OnQuit()
+    {
+        SaveEverything();
+    }
+
+    static void SaveEverything()
+    {
+        EventManager.SendEvent(MonoEvents.ApplicationQuit);
+        Preferences.Save();
+    }
+
+    sealed class Started
+    {
+        public ICore? Core;
+    }
+}

@@ -1,0 +1,3 @@
+global using QVCore.Core.Helpers;
+global using Vennick.Core;
+global using Vennick.Tests.Support;
