@@ -16,8 +16,21 @@ public sealed class Mixer
     readonly Limiter limiter = new();
     volatile ImmutableList<MixerGroup> groups = [];
 
+    public static Mixer Current => Application.Current.State<Mixer>();
+
     /// <summary>Whether a device is pulling. Sounds started while none is are never heard.</summary>
-    public bool IsConnected { get; internal set; }
+    public bool IsConnected { get; private set; }
+
+    /// <summary>
+    /// Tells the mixer that a device will pull from now on, and renders every clip on a background thread so that no
+    /// first use is late. The task ends when all are ready.
+    /// </summary>
+    public Task Connect()
+    {
+        IsConnected = true;
+        var shortestFirst = ClipLibrary.Current.All.OrderBy(clip => clip.Duration).ToList();
+        return Task.Run(() => shortestFirst.ForEach(clip => clip.Render()));
+    }
 
     public MixerGroup AddGroup()
     {

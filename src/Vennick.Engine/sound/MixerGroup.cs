@@ -35,15 +35,13 @@ public sealed class MixerGroup
     /// <summary>Adds one short block of interleaved stereo to the output.</summary>
     internal void MixInto(Span<float> output)
     {
-        while (arrivals.TryDequeue(out var voice))
-            voices.Add(voice);
+        while (arrivals.TryDequeue(out var arrival))
+            voices.Add(arrival);
 
         Span<float> block = stackalloc float[output.Length];
-        for (var i = voices.Count - 1; i >= 0; i--)
-        {
-            if (!voices[i].MixInto(block))
-                voices.RemoveAt(i);
-        }
+        foreach (var voice in voices)
+            voice.MixInto(block);
+        voices.RemoveAll(static voice => voice.IsOver);
 
         GlideCutoff(seconds: (float)block.Length / Mixer.Channels / Mixer.SampleRate);
         var targetGain = Decibels.ToGain(Volume);

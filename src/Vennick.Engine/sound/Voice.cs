@@ -14,8 +14,12 @@ sealed class Voice(SoundClip clip, bool loops)
     readonly float fadeStep = 1f / Mixer.SamplesIn(loops ? LoopFadeSeconds : CutFadeSeconds);
     volatile bool isStopped;
     volatile bool isMuted;
+    volatile bool isOver;
     int position;
     float level;
+
+    /// <summary>Whether it has nothing more to give.</summary>
+    public bool IsOver => isOver;
 
     public bool IsMuted
     {
@@ -25,12 +29,15 @@ sealed class Voice(SoundClip clip, bool loops)
     /// <summary>Fades the voice out, since a sudden end would click.</summary>
     public void Stop() => isStopped = true;
 
-    /// <summary>Adds the next stretch to interleaved stereo; false once the voice has nothing more to give.</summary>
-    public bool MixInto(Span<float> stereo)
+    /// <summary>Adds the next stretch to interleaved stereo.</summary>
+    public void MixInto(Span<float> stereo)
     {
         // Rendering here would starve the device, so a voice waits for its clip in silence.
         if (!clip.IsRendered)
-            return !isStopped;
+        {
+            isOver = isStopped;
+            return;
+        }
 
         var samples = clip.Render();
         var target = isStopped || isMuted ? 0f : 1f;
@@ -46,9 +53,12 @@ sealed class Voice(SoundClip clip, bool loops)
 
             position = (position + 1) % samples.Length;
             if (position == 0 && !loops)
-                return false;
+            {
+                isOver = true;
+                return;
+            }
         }
-        return !isStopped || level > 0;
+        isOver = isStopped && level == 0;
     }
 
     /// <summary>Each ear leads with a different half of the loop, which surrounds the listener with one mono clip.</summary>

@@ -57,18 +57,23 @@ public sealed record SoundLayer
     internal float End =>
         At.Max() + (Notes is null ? 0 : (Notation.Words(Notes).Length - 1) * Step) + (Scatter?.Over ?? 0) + Length;
 
-    internal IEnumerable<string> Faults()
+    internal void Check(DataCheck check, string path)
     {
-        if (Length <= 0 || Attack <= 0 || Release <= 0 || Decay < 0)
-            yield return "length, attack and release must be positive and decay not negative";
-        if (At.Count == 0 || At.Min() < 0 || Step < 0 || Scatter?.Over < 0)
-            yield return "at must hold a time, and at, step and over must not be negative";
-        if (Swell.Count == 0)
-            yield return "swell must not be empty";
-        if (!IsPitchCurve(Hz) || Filters.Any(filter => !IsPitchCurve(filter.Hz) || filter.Q <= 0))
-            yield return "hz and q must be positive";
-        if (Notes is not null && !Notation.IsMelody(Notes))
-            yield return $"notes \"{Notes}\" is not a melody";
+        check.That(
+            Length > 0 && Attack > 0 && Release is null or > 0,
+            path,
+            "length, attack and release must be above 0"
+        );
+        check.That(Decay >= 0 && Step >= 0 && Scatter is not { Over: < 0 }, path, "no time may be negative");
+        check.That(At.Count > 0 && At.Min() >= 0, path, "at must hold times from 0 on");
+        check.That(Swell.Count > 0, path, "swell must not be empty");
+        check.That(IsPitchCurve(Hz), path, "hz must hold pitches above 0");
+        check.That(
+            Filters.All(filter => IsPitchCurve(filter.Hz) && filter.Q > 0),
+            path,
+            "a filter's hz and q must be above 0"
+        );
+        check.That(Notes is null || Notation.IsMelody(Notes), path, "notes must be written like \"C5 Eb5 . G4+C5\"");
     }
 
     static bool IsPitchCurve(IReadOnlyList<float> hz) => hz.Count > 0 && hz.Min() > 0;

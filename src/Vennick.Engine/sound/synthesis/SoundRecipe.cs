@@ -25,19 +25,16 @@ public sealed record SoundRecipe
 
     internal float UnfoldedSecondsOf(SoundVariant variant) => Layers.Max(layer => layer.End) * variant.Stretch + Reverb;
 
-    /// <summary>What is wrong with the recipe, each as a sentence that names the field.</summary>
-    public IEnumerable<string> Faults()
+    internal void Check(DataCheck check, string path)
     {
-        if (Clips.Count == 0 || Layers.Count == 0)
-            yield return "clips and layers must not be empty";
-        if (LevelDb >= 0)
-            yield return "levelDb must be below 0";
-        if (Reverb < 0 || Loop <= 0)
-            yield return "reverb must not be negative and loop must be positive";
-        if (Clips.Any(clip => clip.Stretch <= 0))
-            yield return "stretch must be positive";
-        foreach (var fault in Layers.SelectMany(layer => layer.Faults()))
-            yield return fault;
+        check.That(Clips.Count > 0, $"{path}.clips", "must not be empty");
+        check.That(Clips.All(clip => clip.Stretch > 0), $"{path}.clips", "stretch must be above 0");
+        check.That(LevelDb < 0, $"{path}.levelDb", "must be below 0");
+        check.That(Reverb >= 0, $"{path}.reverb", "must not be negative");
+        check.That(Loop is null or > 0, $"{path}.loop", "must be above 0");
+        check.That(Layers.Count > 0, $"{path}.layers", "must not be empty");
+        foreach (var (index, layer) in Layers.Index())
+            layer.Check(check, $"{path}.layers[{index}]");
     }
 }
 
