@@ -16,4 +16,8 @@ public sealed record Host
     public required IClipboard Clipboard { get; init; }
 
     public required IBrowser Browser { get; init; }
+
+    public required IAdvertising Advertising { get; init; }
+
+    public required IAnalytics Analytics { get; init; }
 }

@@ -6,17 +6,17 @@ namespace Vennick.Engine.Storage;
 /// </summary>
 internal sealed class RecordBudget
 {
-    private const int MaxDepth = 32;
-    private const int MaxValues = 200_000;
+    const int MaxDepth = 32;
+    const int MaxValues = 200_000;
 
-    private long _values;
+    long values;
 
     /// <summary>Accounts for the members or elements of an object that lies so many levels below the root.</summary>
     /// <exception cref="InvalidDataException">The graph is too deep or too large.</exception>
-    public void Spend(int values, int depth)
+    public void Spend(int count, int depth)
     {
-        _values += values;
-        if (depth > MaxDepth || _values > MaxValues)
+        values += count;
+        if (depth > MaxDepth || values > MaxValues)
             throw new InvalidDataException("The record is too large or too deeply nested.");
     }
 }

@@ -8,10 +8,10 @@ namespace Vennick.Engine.Storage;
 /// </summary>
 public sealed class RecordReader
 {
-    private readonly RecordBudget _budget = new();
-    private readonly Dictionary<(Type Declared, string Name), RecordShape> _shapes = [];
+    readonly RecordBudget budget = new();
+    readonly Dictionary<(Type Declared, string Name), RecordShape> shapes = [];
 
-    private RecordReader() { }
+    RecordReader() { }
 
     /// <summary>A field that the file lacks, or leaves null against its declaration, keeps its default.</summary>
     /// <exception cref="InvalidDataException">The bytes are anything but a record of this type.</exception>
@@ -30,7 +30,7 @@ public sealed class RecordReader
         }
     }
 
-    private object ReadValue(object stored, Type declared, int depth)
+    object ReadValue(object stored, Type declared, int depth)
     {
         var type = Nullable.GetUnderlyingType(declared) ?? declared;
         return stored switch
@@ -44,10 +44,10 @@ public sealed class RecordReader
         };
     }
 
-    private object ReadObject(ClassRecord record, Type declared, int depth)
+    object ReadObject(ClassRecord record, Type declared, int depth)
     {
         var shape = ShapeFor(declared, record.TypeName.FullName);
-        _budget.Spend(shape.Members.Count, depth);
+        budget.Spend(shape.Members.Count, depth);
 
         var result = shape.CreateDefault();
         foreach (var (name, field, allowsNull) in shape.Members.Where(member => record.HasMember(member.Name)))
@@ -60,10 +60,10 @@ public sealed class RecordReader
         return result;
     }
 
-    private object ReadCollection(SZArrayRecord<SerializationRecord> array, Type declared, int depth)
+    object ReadCollection(SZArrayRecord<SerializationRecord> array, Type declared, int depth)
     {
         var element = RecordShape.ElementOf(declared) ?? throw Mismatch(declared);
-        _budget.Spend(array.Length, depth);
+        budget.Spend(array.Length, depth);
 
         var items = Array.CreateInstance(element, array.Length);
         foreach (var (index, stored) in array.GetArray().Index())
@@ -71,12 +71,12 @@ public sealed class RecordReader
         return declared.IsArray ? items : Activator.CreateInstance(declared, [items])!;
     }
 
-    private RecordShape ShapeFor(Type declared, string name)
+    RecordShape ShapeFor(Type declared, string name)
     {
-        if (!_shapes.TryGetValue((declared, name), out var shape))
-            _shapes[(declared, name)] = shape = new(RecordShape.Resolve(declared, name) ?? throw Mismatch(declared));
+        if (!shapes.TryGetValue((declared, name), out var shape))
+            shapes[(declared, name)] = shape = new(RecordShape.Resolve(declared, name) ?? throw Mismatch(declared));
         return shape;
     }
 
-    private static InvalidDataException Mismatch(Type expected) => new($"Expected a stored {expected}.");
+    static InvalidDataException Mismatch(Type expected) => new($"Expected a stored {expected}.");
 }

@@ -10,10 +10,10 @@ namespace Vennick.Engine.Storage;
 /// </summary>
 internal sealed class RecordShape
 {
-    private const BindingFlags OwnMembers =
+    const BindingFlags OwnMembers =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private readonly Type _type;
+    readonly Type type;
 
     /// <exception cref="NotSupportedException">The type is not marked as a record.</exception>
     public RecordShape(Type type)
@@ -21,7 +21,7 @@ internal sealed class RecordShape
         if (!IsRecord(type))
             throw new NotSupportedException($"{type} cannot be stored: it is not a [Serializable] class or struct.");
 
-        _type = type;
+        this.type = type;
         Members = MembersOf(type);
     }
 
@@ -54,14 +54,14 @@ internal sealed class RecordShape
 
     /// <summary>A record with its defaults: those of its parameterless constructor, or else all zero.</summary>
     public object CreateDefault() =>
-        _type.GetConstructor(OwnMembers, [])?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(_type);
+        type.GetConstructor(OwnMembers, [])?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
 
-    private static bool IsRecord(Type type) =>
+    static bool IsRecord(Type type) =>
         type.IsDefined(typeof(SerializableAttribute), inherit: false)
         && !type.IsAbstract
         && (type.IsValueType || type.Assembly != typeof(object).Assembly);
 
-    private static List<Member> MembersOf(Type type)
+    static List<Member> MembersOf(Type type)
     {
         var nullability = new NullabilityInfoContext();
         var members = new List<Member>();
@@ -85,7 +85,7 @@ internal sealed class RecordShape
         }
     }
 
-    private static bool IsStored(FieldInfo field) =>
+    static bool IsStored(FieldInfo field) =>
         !field.IsDefined(typeof(NonSerializedAttribute)) && !field.FieldType.IsAssignableTo(typeof(Delegate));
 
     public sealed record Member(string Name, FieldInfo Field, bool AllowsNull);

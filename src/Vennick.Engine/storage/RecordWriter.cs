@@ -10,25 +10,25 @@ namespace Vennick.Engine.Storage;
 /// </summary>
 public sealed class RecordWriter
 {
-    private const int RootId = 1;
-    private const int LibraryId = 2;
+    const int RootId = 1;
+    const int LibraryId = 2;
 
-    private readonly BinaryWriter _output;
-    private readonly RecordBudget _budget = new();
-    private readonly Dictionary<Type, (RecordShape Shape, int FirstId)> _described = [];
-    private readonly Queue<(object Value, int Id, int Depth)> _referenced = [];
-    private int _lastId = LibraryId;
+    readonly BinaryWriter output;
+    readonly RecordBudget budget = new();
+    readonly Dictionary<Type, (RecordShape Shape, int FirstId)> described = [];
+    readonly Queue<(object Value, int Id, int Depth)> referenced = [];
+    int lastId = LibraryId;
 
-    private RecordWriter(BinaryWriter output) => _output = output;
+    RecordWriter(BinaryWriter output) => this.output = output;
 
-    private enum BinaryType : byte
+    enum BinaryType : byte
     {
         Primitive = 0,
         String = 1,
         Object = 2,
     }
 
-    private enum PrimitiveType : byte
+    enum PrimitiveType : byte
     {
         Boolean = 1,
         Byte = 2,
@@ -51,17 +51,17 @@ public sealed class RecordWriter
         return stream.ToArray();
     }
 
-    private void WriteMessage(object root)
+    void WriteMessage(object root)
     {
         const int noHeaders = -1;
         const int majorVersion = 1;
         const int minorVersion = 0;
         Begin(SerializationRecordType.SerializedStreamHeader, RootId, noHeaders, majorVersion, minorVersion);
         Begin(SerializationRecordType.BinaryLibrary, LibraryId);
-        _output.Write(root.GetType().Assembly.GetName().Name!);
+        output.Write(root.GetType().Assembly.GetName().Name!);
 
         WriteObject(root, RootId, depth: 0);
-        while (_referenced.TryDequeue(out var next))
+        while (referenced.TryDequeue(out var next))
         {
             if (RecordShape.ElementOf(next.Value.GetType()) is null)
                 WriteObject(next.Value, next.Id, next.Depth);
@@ -71,10 +71,10 @@ public sealed class RecordWriter
         Begin(SerializationRecordType.MessageEnd);
     }
 
-    private void WriteObject(object record, int id, int depth)
+    void WriteObject(object record, int id, int depth)
     {
         var shape = BeginObject(record.GetType(), id);
-        _budget.Spend(shape.Members.Count, depth);
+        budget.Spend(shape.Members.Count, depth);
         foreach (var member in shape.Members)
         {
             var value = member.Field.GetValue(record);
@@ -86,39 +86,39 @@ public sealed class RecordWriter
     }
 
     /// <summary>The first object of a type describes its members; later ones point back at it.</summary>
-    private RecordShape BeginObject(Type type, int id)
+    RecordShape BeginObject(Type type, int id)
     {
-        if (_described.TryGetValue(type, out var known))
+        if (described.TryGetValue(type, out var known))
         {
             Begin(SerializationRecordType.ClassWithId, id, known.FirstId);
             return known.Shape;
         }
 
         var shape = new RecordShape(type);
-        _described[type] = (shape, id);
+        described[type] = (shape, id);
         Begin(SerializationRecordType.ClassWithMembersAndTypes, id);
-        _output.Write(RecordShape.NameOf(type));
-        _output.Write(shape.Members.Count);
+        output.Write(RecordShape.NameOf(type));
+        output.Write(shape.Members.Count);
         foreach (var member in shape.Members)
-            _output.Write(member.Name);
+            output.Write(member.Name);
 
         var types = shape.Members.Select(member => member.Field.FieldType).ToList();
-        _output.Write([.. types.Select(memberType => (byte)BinaryTypeOf(memberType))]);
-        _output.Write([.. types.Select(PrimitiveOf).OfType<PrimitiveType>().Select(primitive => (byte)primitive)]);
-        _output.Write(LibraryId);
+        output.Write([.. types.Select(memberType => (byte)BinaryTypeOf(memberType))]);
+        output.Write([.. types.Select(PrimitiveOf).OfType<PrimitiveType>().Select(primitive => (byte)primitive)]);
+        output.Write(LibraryId);
         return shape;
     }
 
-    private void WriteCollection(ICollection items, int id, int depth)
+    void WriteCollection(ICollection items, int id, int depth)
     {
-        _budget.Spend(items.Count, depth);
+        budget.Spend(items.Count, depth);
         Begin(SerializationRecordType.ArraySingleObject, id, items.Count);
         foreach (var item in (IEnumerable)items)
             WriteValue(item ?? throw new NotSupportedException($"A stored {items.GetType()} holds null."), depth + 1);
     }
 
     /// <summary>Writes a value together with its type. Structs stand in place; objects follow later.</summary>
-    private void WriteValue(object? value, int depth)
+    void WriteValue(object? value, int depth)
     {
         if (value is null)
         {
@@ -126,76 +126,76 @@ public sealed class RecordWriter
         }
         else if (value is string text)
         {
-            Begin(SerializationRecordType.BinaryObjectString, ++_lastId);
-            _output.Write(text);
+            Begin(SerializationRecordType.BinaryObjectString, ++lastId);
+            output.Write(text);
         }
         else if (PrimitiveOf(value.GetType()) is { } primitive)
         {
             Begin(SerializationRecordType.MemberPrimitiveTyped);
-            _output.Write((byte)primitive);
+            output.Write((byte)primitive);
             WritePrimitive(value);
         }
         else if (value is ValueType)
         {
-            WriteObject(value, ++_lastId, depth);
+            WriteObject(value, ++lastId, depth);
         }
         else
         {
-            Begin(SerializationRecordType.MemberReference, ++_lastId);
-            _referenced.Enqueue((value, _lastId, depth));
+            Begin(SerializationRecordType.MemberReference, ++lastId);
+            referenced.Enqueue((value, lastId, depth));
         }
     }
 
-    private void WritePrimitive(object value)
+    void WritePrimitive(object value)
     {
         const int dateKindShift = 62;
         switch (PrimitiveOf(value.GetType()))
         {
             case PrimitiveType.Boolean:
-                _output.Write((bool)value);
+                output.Write((bool)value);
                 break;
             case PrimitiveType.Byte:
-                _output.Write((byte)value);
+                output.Write((byte)value);
                 break;
             case PrimitiveType.Decimal:
-                _output.Write(((decimal)value).ToString(CultureInfo.InvariantCulture));
+                output.Write(((decimal)value).ToString(CultureInfo.InvariantCulture));
                 break;
             case PrimitiveType.Double:
-                _output.Write((double)value);
+                output.Write((double)value);
                 break;
             case PrimitiveType.Int32:
-                _output.Write((int)value);
+                output.Write((int)value);
                 break;
             case PrimitiveType.Int64:
-                _output.Write((long)value);
+                output.Write((long)value);
                 break;
             case PrimitiveType.Single:
-                _output.Write((float)value);
+                output.Write((float)value);
                 break;
             case PrimitiveType.TimeSpan:
-                _output.Write(((TimeSpan)value).Ticks);
+                output.Write(((TimeSpan)value).Ticks);
                 break;
             case PrimitiveType.DateTime:
                 var date = (DateTime)value;
-                _output.Write(date.Ticks | (long)date.Kind << dateKindShift);
+                output.Write(date.Ticks | (long)date.Kind << dateKindShift);
                 break;
         }
     }
 
-    private void Begin(SerializationRecordType record, params ReadOnlySpan<int> numbers)
+    void Begin(SerializationRecordType record, params ReadOnlySpan<int> numbers)
     {
-        _output.Write((byte)record);
+        output.Write((byte)record);
         foreach (var number in numbers)
-            _output.Write(number);
+            output.Write(number);
     }
 
-    private static BinaryType BinaryTypeOf(Type type) =>
+    static BinaryType BinaryTypeOf(Type type) =>
         PrimitiveOf(type) is not null ? BinaryType.Primitive
         : type == typeof(string) ? BinaryType.String
         : BinaryType.Object;
 
     /// <summary>An enum counts as the number type beneath it.</summary>
-    private static PrimitiveType? PrimitiveOf(Type type) =>
+    static PrimitiveType? PrimitiveOf(Type type) =>
         Type.GetTypeCode(type) switch
         {
             TypeCode.Boolean => PrimitiveType.Boolean,

@@ -29,6 +29,11 @@ public sealed partial class TestGame : IDisposable
 
     public FakeDesk Desk { get; } = new();
 
+    /// <summary>New with each launch.</summary>
+    public FakeAdvertising Ads { get; private set; } = null!;
+
+    public FakeAnalytics Analytics { get; } = new();
+
     public List<LogEntry> Log { get; } = [];
 
     /// <summary>Set by a test that provokes exceptions on purpose.</summary>
@@ -121,6 +126,8 @@ public sealed partial class TestGame : IDisposable
                 Random = random,
                 Clipboard = Desk,
                 Browser = Desk,
+                Advertising = Ads = new FakeAdvertising(),
+                Analytics = Analytics,
             }
         );
         PlatformLog.Logged += Record;

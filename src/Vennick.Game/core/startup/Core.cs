@@ -1,3 +1,5 @@
+using Ads;
+
 namespace Core;
 
 public interface ICore
@@ -24,5 +26,8 @@ public sealed class Core : ICore, IDisposable
     }
 
     /// <summary>The order matters: each manager may read those before it.</summary>
-    static void Initialize() { }
+    static void Initialize()
+    {
+        AdsManager.Instance.Initialize();
+    }
 }

@@ -1,13 +1,12 @@
 using System.Text;
 using System.Text.Json;
 using Economy;
-using Vennick.Engine.Storage;
 
 namespace Vennick.Tests.Storage;
 
 public class RecordFormatTests
 {
-    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+    static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
     [Fact]
     public void Every_kind_of_field_comes_back_as_it_was_written()
@@ -91,7 +90,7 @@ public class RecordFormatTests
         Assert.Throws<NotSupportedException>(() => RecordWriter.Write(new StringBuilder()));
     }
 
-    private static Diary Filled() =>
+    static Diary Filled() =>
         new()
         {
             title = "Æbleskiver ☃",
@@ -110,7 +109,7 @@ public class RecordFormatTests
             names = ["x", ""],
         };
 
-    private static byte[] Replace(byte[] bytes, ReadOnlySpan<byte> old, ReadOnlySpan<byte> replacement)
+    static byte[] Replace(byte[] bytes, ReadOnlySpan<byte> old, ReadOnlySpan<byte> replacement)
     {
         var copy = bytes.ToArray();
         replacement.CopyTo(copy.AsSpan(copy.AsSpan().IndexOf(old)));

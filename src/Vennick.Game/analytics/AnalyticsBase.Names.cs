@@ -1,0 +1,78 @@
+namespace Analytics;
+
+public abstract partial class AnalyticsBase
+{
+    public const string SkillEquipEvent = "Skill_Equip";
+    public const string SkillUnEquipEvent = "Skill_Unequip";
+    public const string AppGoesToBackgroundEvent = "App_Backgrounded_Closed";
+    public const string DailyQuestClaimEvent = "Daily_Quest_Claim";
+    public const string WheelSpinButtonTappedEvent = "Wheel_Spin_Button_Tapped";
+    public const string AdWatchedEvent = "Ad_Watched";
+    public const string BattleDoubleMoneyEvent = "Battle_Double_Money";
+    public const string Pick3BoonReRollEvent = "Pick3_Boon_ReRoll";
+    public const string Pick3BoonSelectedEvent = "Pick3_Boon_Selected";
+    public const string AdvanceSeasonEvent = "Advance_Season";
+    public const string AdvanceYearEvent = "Advance_Year";
+    public const string UnlockUnitEvent = "Unlock_Unit";
+    public const string SkillUpgradeEvent = "Skill_Upgrade";
+    public const string CardUpgradeEvent = "Card_Upgrade";
+    public const string CardInfoTappedEvent = "Card_Info";
+    public const string CardPullLevelInfoEvent = "Card_Pull_Level_Info";
+    public const string CardPullX10Event = "Card_Pull_x10";
+    public const string CardPullX1Event = "Card_Pull_x1";
+    public const string SkillPullX10Event = "Skill_Pull_x10";
+    public const string SkillPullX1Event = "Skill_Pull_x1";
+    public const string FoodUpgradeEvent = "Food_Upgrade";
+    public const string UnitInfoTappedEvent = "Unit_Info_Tapped";
+    public const string BoostInfoTappedEvent = "Boost_Info_Tapped";
+    public const string VictoryEvent = "GameOver_Victory";
+    public const string DefeatEvent = "GameOver_Defeat";
+    public const string QuitBattleEvent = "GameOver_Quit";
+    public const string FoodAdTappedEvent = "Battle_Food_Ad";
+    public const string SkillUsedEvent = "Skill_Used";
+    public const string UnitSpawnedEvent = "Unit_Spawn";
+    public const string BattleButtonTappedEvent = "Battle_Button_Tapped";
+    public const string DailySpinEvent = "Spin_Bonus_Wheel";
+    public const string SettingsChangedEvent = "Settings_Changed";
+    public const string EnterDungeonEvent = "Enter_Dungeon";
+    public const string IAPPurchaseEvent = "IAP_Purchase";
+
+    // Several parameters share a key; the name of the event tells them apart.
+    public const string ParamIAPPurchase = "ID";
+    public const string ParamDungeonEnterType = "EnterType";
+    public const string ParamDungeonDifficultyType = "Difficulty";
+    public const string ParamSettingsType = "Type";
+    public const string ParamDailySpinType = "Spins_Remaining";
+    public const string ParamYear = "Year";
+    public const string ParamSeason = "Season";
+    public const string ParamFoodUpgrades = "FoodUpgrades";
+    public const string ParamUnitId = "Id";
+    public const string ParamUnitFoodCost = "Cost";
+    public const string ParamModeType = "Mode";
+    public const string ParamSkillType = "Type";
+    public const string ParamAdFoodAmount = "Ad_Food";
+    public const string ParamBattleTime = "Time";
+    public const string ParamTotalFoodAmount = "Total_Food";
+    public const string ParamBaseMoneyEarnedPerBattle = "Money";
+    public const string ParamCardId = "Id";
+    public const string ParamCardRarity = "Rarity";
+    public const string ParamCardType = "Type";
+    public const string ParamSkillId = "Id";
+    public const string ParamSkillLevel = "Level";
+    public const string ParamBattlesPlayedInYear = "Battles_In_Year";
+    public const string ParamBattlesPlayedInSeason = "Battles_In_Season";
+    public const string ParamAdvanceSeasonState = "State";
+    public const string ParamBoonType = "Type";
+    public const string ParamAdReRoll = "Ad_ReRoll";
+    public const string ParamFreeReRoll = "Free_ReRoll";
+    public const string ParamBattleBaseMoney = "Base_Money";
+    public const string ParamAdSource = "Source";
+    public const string ParamDailyQuestType = "Type";
+    public const string ParamDailyQuestId = "Id";
+    public const string ParamDailyQuestRemainCount = "Count";
+    public const string ParamStoreAdsRemainCount = "Count";
+    public const string ParamDungeonPlaysRemainCount = "Count";
+    public const string ParamCurrencyId1 = "Currency_1";
+    public const string ParamCurrencyId2 = "Currency_2";
+    public const string ParamCurrencyId3 = "Currency_3";
+}

@@ -1,0 +1,95 @@
+using Serializer = QVCore.DataUtilities.SerializeUtility.SerializeUtility;
+
+namespace QVCore.DataUtilities.SaveSystem;
+
+/// <summary>
+/// A save slot: one encrypted file that holds one record. It is read when the slot is built, and written whenever
+/// the game loses focus or quits.
+/// </summary>
+public sealed class SaveSystem<T> : IDisposable
+    where T : class
+{
+    public const string SaveFileExtension = ".dat";
+    public const string FolderName = "LocalSaves";
+
+    bool fileIsDamaged;
+
+    /// <exception cref="IOException">The slot's file is there but cannot be read.</exception>
+    public SaveSystem(string savesName)
+    {
+        SavesName = savesName;
+
+        // Loading comes first: a slot whose file could not be opened must never write over it.
+        LoadAndInitData();
+        EventManager.StartListening(MonoEvents.ApplicationQuit, SaveData);
+    }
+
+    /// <summary>Supplies the record to write. Of several subscribers the last counts; with none nothing is written.</summary>
+    public event Func<T>? SaveDataRequestedEvent;
+
+    /// <summary>The file's name without its extension.</summary>
+    public string SavesName { get; }
+
+    /// <summary>The record as last loaded, or null when there was no usable file. Writing does not change it.</summary>
+    public T? SomeSaves { get; private set; }
+
+    public static (string Folder, string File) GetSaveFilePath(string fileName)
+    {
+        var folder = Path.Combine(Application.Current.Host.PlayerFolder, FolderName);
+        return (folder, Path.Combine(folder, fileName + SaveFileExtension));
+    }
+
+    public void LoadAndInitData() => SomeSaves = Load(SavesName);
+
+    /// <summary>Writes the slot and the preferences now. A failure is logged, so the other slots still get their turn.</summary>
+    public void SaveData() => TrySaveData();
+
+    /// <summary>As <see cref="SaveData"/>, and tells whether the record has reached the disk.</summary>
+    public bool TrySaveData()
+    {
+        try
+        {
+            if (SaveDataRequestedEvent?.Invoke() is not { } record)
+                return false;
+            Save(SavesName, record);
+        }
+        catch (Exception error)
+        {
+            PlatformLog.Error($"{SavesName} could not be saved: {error}");
+            return false;
+        }
+
+        Preferences.Save();
+        PlatformLog.Info("Data has been saved");
+        return true;
+    }
+
+    /// <summary>Stops the slot from writing on its own, for an owner that does not last the whole run.</summary>
+    public void Dispose() => EventManager.StopListening(MonoEvents.ApplicationQuit, SaveData);
+
+    T? Load(string savesPath)
+    {
+        var file = GetSaveFilePath(savesPath).File;
+        var record = Serializer.Deserialize<T>(file);
+        fileIsDamaged = record is null && File.Exists(file);
+        return record;
+    }
+
+    void Save(string savesPath, T record)
+    {
+        var path = GetSaveFilePath(savesPath);
+        if (fileIsDamaged && File.Exists(path.File))
+            SetAside(path.File);
+        fileIsDamaged = false;
+        Serializer.Serialize(record, path);
+    }
+
+    /// <summary>Keeps an unreadable file under a name of its own: the right key or a newer build may yet read it.</summary>
+    static void SetAside(string file)
+    {
+        var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{file}.damaged-{number}");
+        var kept = names.First(name => !Path.Exists(name));
+        File.Move(file, kept);
+        PlatformLog.Warning($"A save file could not be read and has been kept as {kept}");
+    }
+}

@@ -1,0 +1,138 @@
+using System.Formats.Nrbf;
+using System.Security.Cryptography;
+using QVCore.DataUtilities.SaveSystem;
+using QVCore.DataUtilities.SerializeUtility;
+
+namespace Vennick.Tests.Saves;
+
+public sealed class SaveSlotTests : IDisposable
+{
+    const string Slot = "Garden.Harvest";
+
+    readonly TestGame game = TestGame.Empty();
+
+    static (string Folder, string File) Place => SaveSystem<Harvest>.GetSaveFilePath(Slot);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_slot_and_the_preferences_reach_the_disk_together()
+    {
+        Assert.Null(Open(() => new Harvest { turnips = 3 }).SomeSaves);
+        Preferences.SetInt("Baskets", 2);
+
+        SaveAll();
+        game.Relaunch();
+
+        Assert.Equal(3, new SaveSystem<Harvest>(Slot).SomeSaves?.turnips);
+        Assert.Equal(2, Preferences.GetInt("Baskets"));
+    }
+
+    [Fact]
+    public void Another_decoder_finds_the_fields_by_name_and_in_order()
+    {
+        Open(() => new Harvest { turnips = 3, farmer = "Spud" }).SaveData();
+
+        using var cipher = Aes.Create();
+        cipher.Key = Convert.FromHexString(GameSettings.Current.SaveKey);
+        var file = File.ReadAllBytes(Path.Combine(game.PlayerFolder, "LocalSaves", "Garden.Harvest.dat"));
+        var plain = cipher.DecryptCbc(file, Convert.FromHexString(GameSettings.Current.SaveIv), PaddingMode.PKCS7);
+        var record = NrbfDecoder.DecodeClassRecord(new MemoryStream(plain));
+
+        Assert.Equal(typeof(Harvest).FullName, record.TypeName.FullName);
+        Assert.Equal(["turnips", "farmer", "day"], record.MemberNames);
+        Assert.Equal(
+            (3, "Spud", DateTime.UnixEpoch),
+            (record.GetInt32("turnips"), record.GetString("farmer"), record.GetDateTime("day"))
+        );
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut")]
+    [InlineData("altered")]
+    [InlineData("swapped")]
+    public void A_damaged_file_is_no_data_and_is_kept_when_the_slot_next_writes(string damage)
+    {
+        SerializeUtility.Serialize<object>(damage == "swapped" ? new Weather() : new Harvest(), Place);
+        var sound = File.ReadAllBytes(Place.File);
+        byte[] damaged = damage switch
+        {
+            "empty" => [],
+            "cut" => sound[..^16],
+            "altered" => [.. sound[..^1], (byte)~sound[^1]],
+            _ => sound,
+        };
+        File.WriteAllBytes(Place.File, damaged);
+        File.WriteAllText(Place.File + ".damaged-1", "an earlier one");
+
+        Assert.Null(Open(() => new Harvest { turnips = 1 }).SomeSaves);
+        Assert.Equal(damaged, File.ReadAllBytes(Place.File));
+        SaveAll();
+        SaveAll();
+
+        Assert.Equal(3, Directory.GetFiles(Place.Folder).Length);
+        Assert.Equal(damaged, File.ReadAllBytes(Place.File + ".damaged-2"));
+        Assert.Equal(1, new SaveSystem<Harvest>(Slot).SomeSaves?.turnips);
+    }
+
+    [Theory]
+    [InlineData("disk")]
+    [InlineData("provider")]
+    public void A_failed_write_keeps_the_old_file_and_lets_the_other_slots_write(string failing)
+    {
+        SerializeUtility.Serialize(new Harvest { turnips = 1 }, Place);
+        var slot = Open(() => failing == "provider" ? throw new InvalidOperationException() : new Harvest());
+        if (failing == "disk")
+            Directory.CreateDirectory(Place.File + ".tmp");
+        new SaveSystem<Weather>("Weather").SaveDataRequestedEvent += () => new Weather();
+
+        SaveAll();
+
+        Assert.Equal([LogLevel.Error, LogLevel.Log], game.Log.Select(entry => entry.Level));
+        Assert.Equal("Data has been saved", game.Log[1].Message);
+        Assert.False(slot.TrySaveData());
+        Assert.Equal(1, new SaveSystem<Harvest>(Slot).SomeSaves?.turnips);
+        Assert.NotNull(new SaveSystem<Weather>("Weather").SomeSaves);
+    }
+
+    [Fact]
+    public void A_slot_that_has_no_provider_or_is_disposed_writes_nothing()
+    {
+        _ = new SaveSystem<Harvest>(Slot);
+        Open(() => new Harvest()).Dispose();
+
+        SaveAll();
+
+        Assert.False(Directory.Exists(Place.Folder));
+        Assert.Empty(game.Log);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_opened_is_an_error_and_not_a_fresh_start()
+    {
+        Directory.CreateDirectory(Place.File);
+
+        Assert.Throws<UnauthorizedAccessException>(() => new SaveSystem<Harvest>(Slot));
+    }
+
+    static SaveSystem<Harvest> Open(Func<Harvest> provider)
+    {
+        var slot = new SaveSystem<Harvest>(Slot);
+        slot.SaveDataRequestedEvent += provider;
+        return slot;
+    }
+
+    static void SaveAll() => EventManager.SendEvent(MonoEvents.ApplicationQuit);
+
+    [Serializable]
+    public sealed class Harvest
+    {
+        public int turnips;
+        public string farmer = "";
+        public DateTime day = DateTime.UnixEpoch;
+    }
+
+    [Serializable]
+    public sealed class Weather;
+}
