@@ -64,4 +64,7 @@ public static class DateHelpers
             return count + unit;
         return count == 1 || unit == "min" ? $"{count} {unit} ago" : $"{count} {unit}s ago";
     }
+
+    /// <summary>Seconds from a date until now. A date of unspecified kind counts as local time.</summary>
+    public static double secondsSinceDate(DateTime date) => (Clock.UtcNow - date.ToUniversalTime()).TotalSeconds;
 }

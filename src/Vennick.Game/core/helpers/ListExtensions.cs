@@ -9,4 +9,7 @@ public static class ListExtensions
             list.AddRange(sequence);
         return list;
     }
+
+    /// <summary>Any one element, all equally likely. The list must not be empty.</summary>
+    public static T ChooseRandom<T>(this IReadOnlyList<T> list) => list[Chance.Range(0, list.Count)];
 }

@@ -1,3 +1,5 @@
+using _Core.Scripts.Utils;
+
 namespace Vennick.Core;
 
 /// <summary>List access that answers with the default value, or does nothing, past the end of the list.</summary>
@@ -55,4 +57,22 @@ public static class ListHelpers
 
     /// <summary>The index of the first element that passes, or -1.</summary>
     public static int IndexPassingTest<T>(this List<T>? list, Predicate<T> test) => list?.FindIndex(test) ?? -1;
+
+    public static T? RandomObject<T>(this IReadOnlyList<T>? list) =>
+        list is { Count: > 0 } ? list.ChooseRandom() : default;
+
+    /// <summary>Destroys the objects, last first, and empties the list.</summary>
+    public static void DestroyObjectsAndClear(this List<SceneObject> list)
+    {
+        while (list.Pop() is { } last)
+            last.Destroy();
+    }
+
+    /// <summary>Destroys the components' objects, last first, and empties the list.</summary>
+    public static void DestroyObjectsAndClear<T>(this List<T> list)
+        where T : Component
+    {
+        while (list.Pop() is { } last)
+            last.Object.Destroy();
+    }
 }
