@@ -1,4 +1,7 @@
 using Ads;
+using Economy;
+using Pick3System;
+using Vennick.Economy;
 
 namespace Core;
 
@@ -28,6 +31,13 @@ public sealed class Core : ICore, IDisposable
     /// <summary>The order matters: each manager may read those before it.</summary>
     static void Initialize()
     {
+        PendingDelivery.CompleteBeforeEverySave();
+
+        // Made now, so that the saved boons never miss the season advance that ends them.
+        _ = Pick3Manager.Instance;
+
+        PlayerManager.Instance.Initialize();
         AdsManager.Instance.Initialize();
+        ResetTimerManager.Instance.Initialize();
     }
 }
