@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
-using Vennick.Engine.Sound;
 using static SDL.SDL3;
 
 namespace Vennick.Desktop;

@@ -1,3 +1,5 @@
+using AudioSystem;
+
 namespace Vennick;
 
 /// <summary>The one scene of the game, as it stands at launch.</summary>
@@ -12,5 +14,8 @@ public static class StartScene
 
     // The entry comes first, so that it hears the quit while every manager can still be reached.
     static SceneObject Build() =>
-        new SceneObject("Vennick").With(new SceneObject("Main").With(new global::Core.Main()));
+        new SceneObject("Vennick").With(
+            new SceneObject("Main").With(new global::Core.Main()),
+            new SceneObject("AudioManager").With(new AudioManager())
+        );
 }

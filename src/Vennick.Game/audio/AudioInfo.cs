@@ -1,5 +1,3 @@
-using Vennick.Engine.Sound;
-
 namespace AudioSystem;
 
 /// <summary>One sound that has started.</summary>

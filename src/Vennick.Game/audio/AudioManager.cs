@@ -1,5 +1,4 @@
 using UI._Core.Scripts.Settings.UI;
-using Vennick.Engine.Sound;
 
 namespace AudioSystem;
 

@@ -1,5 +1,3 @@
-using Vennick.Engine.Sound;
-
 namespace AudioSystem;
 
 /// <summary>The pool of sources. It grows to the most sounds that ever played at once.</summary>

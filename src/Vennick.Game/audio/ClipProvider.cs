@@ -1,5 +1,3 @@
-using Vennick.Engine.Sound;
-
 namespace AudioSystem;
 
 /// <summary>Loads a clip for each request and gives it back when its sound is over.</summary>
