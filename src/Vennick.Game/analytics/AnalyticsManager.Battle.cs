@@ -1,8 +1,16 @@
+using Economy;
+
 namespace Analytics;
 
 public abstract partial class AnalyticsManager
 {
-    public static void TrackBattleButtonTap() => TrackEvent(BattleButtonTappedEvent);
+    public static void TrackBattleButtonTap() =>
+        TrackEvent(
+            BattleButtonTappedEvent,
+            Year,
+            Season,
+            CreateParam(ParamFoodUpgrades, PlayerManager.Instance.FoodProductionUpgrades)
+        );
 
     /// <param name="enterType">"Key" or "AdWatch".</param>
     /// <param name="difficultyType">The dungeon's sub-stage.</param>
@@ -36,7 +44,7 @@ public abstract partial class AnalyticsManager
 
     /// <param name="baseMoney">The whole part of the doubled wallet's mantissa, without its tier.</param>
     public static void TrackBattleDoubleMoney(long baseMoney) =>
-        TrackEvent(BattleDoubleMoneyEvent, CreateParam(ParamBattleBaseMoney, baseMoney));
+        TrackEvent(BattleDoubleMoneyEvent, CreateParam(ParamBattleBaseMoney, baseMoney), BattlesInSeason, Year, Season);
 
-    static void TrackGameOver(string eventName) => TrackEvent(eventName);
+    static void TrackGameOver(string eventName) => TrackEvent(eventName, Year, Season);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Economy;
 
 namespace Analytics;
 
@@ -7,15 +8,48 @@ namespace Analytics;
 /// </summary>
 public abstract partial class AnalyticsManager : AnalyticsBase
 {
-    public static void TrackAdvanceSeason(bool isBought) =>
-        TrackEvent(AdvanceSeasonEvent, CreateParam(ParamAdvanceSeasonState, isBought ? "Paid" : "Complete"));
+    static AnalyticsParameter Year => CreateParam(ParamYear, PlayerManager.Instance.Timeline);
 
-    public static void TrackAdvanceYear() => TrackEvent(AdvanceYearEvent);
+    static AnalyticsParameter Season => CreateParam(ParamSeason, PlayerManager.Instance.Age);
+
+    static AnalyticsParameter BattlesInSeason =>
+        CreateParam(ParamBattlesPlayedInSeason, PlayerManager.Instance.BattlesPlayedInAge);
+
+    static AnalyticsParameter BattlesInYear =>
+        CreateParam(ParamBattlesPlayedInYear, PlayerManager.Instance.BattlesPlayedInYear);
+
+    /// <summary>Sends nothing when the managers have already shut down.</summary>
+    public static void TrackAppClose()
+    {
+        if (PlayerManager.Instance is not { } player)
+            return;
+
+        TrackEvent(
+            AppGoesToBackgroundEvent,
+            Balance(ParamCurrencyId1, CurrencyType.Type1),
+            Balance(ParamCurrencyId2, CurrencyType.Type2),
+            Balance(ParamCurrencyId3, CurrencyType.Type3),
+            BattlesInSeason
+        );
+
+        AnalyticsParameter Balance(string key, CurrencyType currency) =>
+            CreateParam(key, player.GetCurrencyAmount(currency).ToString());
+    }
+
+    public static void TrackAdvanceSeason(bool isBought) =>
+        TrackEvent(
+            AdvanceSeasonEvent,
+            BattlesInSeason,
+            CreateParam(ParamAdvanceSeasonState, isBought ? "Paid" : "Complete")
+        );
+
+    public static void TrackAdvanceYear() => TrackEvent(AdvanceYearEvent, BattlesInYear);
 
     /// <param name="id">The unit's rank.</param>
-    public static void TrackUnlockUnit(int id) => TrackEvent(UnlockUnitEvent, AsText(ParamUnitId, id));
+    public static void TrackUnlockUnit(int id) =>
+        TrackEvent(UnlockUnitEvent, AsText(ParamUnitId, id), BattlesInYear, Year, Season);
 
-    public static void TrackFoodUpgrade() => TrackEvent(FoodUpgradeEvent);
+    public static void TrackFoodUpgrade() => TrackEvent(FoodUpgradeEvent, BattlesInSeason, Year, Season);
 
     public static void TrackUnitInfoTapped() => TrackEvent(UnitInfoTappedEvent);
 
@@ -24,10 +58,12 @@ public abstract partial class AnalyticsManager : AnalyticsBase
         TrackEvent(
             Pick3BoonReRollEvent,
             AsText(ParamBoonType, id),
+            BattlesInYear,
             isAdReRoll ? CreateParam(ParamAdReRoll, adCount) : CreateParam(ParamFreeReRoll, "Free")
         );
 
-    public static void TrackPick3BoonSelected(Enum id) => TrackEvent(Pick3BoonSelectedEvent, AsText(ParamBoonType, id));
+    public static void TrackPick3BoonSelected(Enum id) =>
+        TrackEvent(Pick3BoonSelectedEvent, AsText(ParamBoonType, id), BattlesInYear);
 
     public static void TrackSettingsChange(string type) =>
         TrackEvent(SettingsChangedEvent, CreateParam(ParamSettingsType, type));

@@ -1,3 +1,5 @@
+using Analytics;
+
 namespace Core;
 
 /// <summary>The game's entry: starts the managers, and has everything saved whenever the player looks away.</summary>
@@ -31,6 +33,8 @@ public sealed class Main : QVCore.Core.Main.Main, IDisposable
 
     protected override void OnQuit()
     {
+        // Whatever becomes of the report, the progress must still be saved.
+        Application.Current.Guard(AnalyticsManager.TrackAppClose);
         SaveEverything();
     }
 
