@@ -16,6 +16,12 @@ public sealed partial class SceneObject
     /// <summary>In degrees, anticlockwise.</summary>
     public float Rotation { get; set; }
 
+    /// <summary>From 0 to 1; fades everything drawn on it and beneath it.</summary>
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>Lets the pointer pass through it and everything beneath it.</summary>
+    public bool IgnoresPointer { get; set; }
+
     /// <summary>Its rectangle in a layout, made on first use.</summary>
     public UIRect Rect => rect ??= new UIRect(this);
 

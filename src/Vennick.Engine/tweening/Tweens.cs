@@ -43,6 +43,25 @@ public static class Tweens
     public static Tween ResizeTo(this SceneObject target, Vector2 size, float seconds) =>
         Point(target, () => target.Rect.Size, value => target.Rect.Size = value, size, seconds);
 
+    /// <summary>Fades the object with everything beneath it.</summary>
+    public static Tween FadeTo(this SceneObject target, float opacity, float seconds) =>
+        Number(target, () => target.Opacity, value => target.Opacity = value, opacity, seconds);
+
+    /// <summary>Fades one graphic's own colour.</summary>
+    public static Tween FadeTo(this Graphic target, float alpha, float seconds) =>
+        Number(target.Object, () => target.Alpha, value => target.Alpha = value, alpha, seconds);
+
+    public static Tween ColorTo(this Graphic target, Color color, float seconds) =>
+        new ValueTween<Color>(
+            target.Object,
+            seconds,
+            () => target.Color,
+            (from, t) => target.Color = Color.Lerp(from, color, t)
+        );
+
+    public static Tween FillTo(this Shape target, float fill, float seconds) =>
+        Number(target.Object, () => target.Fill, value => target.Fill = value, fill, seconds);
+
     /// <summary>Stops the free-running tweens and sequences that the object owns.</summary>
     public static void StopTweens(this SceneObject owner) => Application.Current.State<TweenRunner>().StopAll(owner);
 

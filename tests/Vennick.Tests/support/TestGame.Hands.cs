@@ -1,0 +1,80 @@
+namespace Vennick.Tests.Support;
+
+// What a player's hands and eyes do. Every tap goes through real hit-testing.
+public sealed partial class TestGame
+{
+    /// <summary>Every text now on an active object.</summary>
+    public IEnumerable<string> Texts =>
+        App.Scene.Root.AllInChildren<Label>().Where(label => label.Enabled).Select(label => label.Text);
+
+    /// <summary>The first active object of a name, or of a path of names such as "Unit 2/Buy".</summary>
+    public SceneObject Find(string name) =>
+        Named(name).FirstOrDefault() ?? throw new InvalidOperationException($"Nothing active is named '{name}'.");
+
+    public T Find<T>()
+        where T : Component =>
+        App.Scene.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is active.");
+
+    /// <summary>Whether something of that name is showing, uncovered and not disabled.</summary>
+    public bool CanTap(string name) => Named(name).Any(IsUsable);
+
+    public TestGame Tap(string name) => Tap(Usable(name));
+
+    public TestGame Tap(SceneObject control) => Hold(control, seconds: 0);
+
+    public TestGame Hold(string name, float seconds) => Hold(Usable(name), seconds);
+
+    /// <summary>Waits for a control to become usable, then taps it.</summary>
+    public TestGame TapWhenReady(string name, float withinSeconds = 10) =>
+        RunUntil(() => CanTap(name), withinSeconds, $"'{name}' to be usable").Tap(name);
+
+    /// <summary>Taps a world point, whatever is there.</summary>
+    public TestGame TapAt(Vector2 point)
+    {
+        Pointer.Press(point);
+        Pointer.Release(point);
+        return Step();
+    }
+
+    /// <summary>Saves the current frame as a PNG file.</summary>
+    public TestGame Photograph(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, Renderer.Photograph());
+        return Step(0);
+    }
+
+    public static Vector2 MiddleOf(SceneObject control) => control.ToWorld(control.LocalBounds.Centre);
+
+    static bool IsUsable(SceneObject control)
+    {
+        var middle = MiddleOf(control);
+        var picture = new Bounds(Display.ToWorld(Vector2.Zero), 2 * Display.ToWorld(Vector2.One));
+        return picture.Contains(middle)
+            && Pointer.TargetAt(middle) is { } target and not Button { Interactable: false }
+            && target.Object.IsWithin(control);
+    }
+
+    TestGame Hold(SceneObject control, float seconds)
+    {
+        if (!IsUsable(control))
+            throw new InvalidOperationException(WhyUnusable(control));
+        var point = MiddleOf(control);
+        Pointer.Press(point);
+        Run(seconds);
+        Pointer.Release(point);
+        return Step();
+    }
+
+    SceneObject Usable(string name) => Named(name).FirstOrDefault(IsUsable) ?? Find(name);
+
+    IEnumerable<SceneObject> Named(string path) =>
+        path.Split('/')
+            .Aggregate(
+                (IEnumerable<SceneObject>)[App.Scene.Root],
+                (found, name) => found.SelectMany(node => node.Tree()).Where(node => node.Name == name)
+            );
+
+    static string WhyUnusable(SceneObject control) =>
+        $"{control} is disabled, off screen or covered; the pointer meets {Pointer.TargetAt(MiddleOf(control))?.Object}.";
+}
