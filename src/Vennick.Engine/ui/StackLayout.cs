@@ -9,6 +9,8 @@ public enum Axis
 /// <summary>A row from left to right, or a column from top to bottom.</summary>
 public sealed class StackLayout(Axis axis) : Layout
 {
+    public Axis Axis => axis;
+
     /// <summary>Where the children gather, as an <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Centre;
 

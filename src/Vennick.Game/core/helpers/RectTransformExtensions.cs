@@ -54,4 +54,24 @@ public static class RectTransformExtensions
 
     /// <summary>The upper edge, measured from the anchor.</summary>
     public static float GetAnchoredTopY(this UIRect rt) => rt.GetAnchoredBottomY() + rt.Height;
+
+    /// <summary>The outermost canvas that the rectangle lies on, if any.</summary>
+    public static Canvas? GetTopCanvas(this UIRect rt)
+    {
+        Canvas? top = null;
+        for (var level = rt.Object; level is not null; level = level.Parent)
+            top = level.Find<Canvas>() ?? top;
+        return top;
+    }
+
+    /// <summary>Logs every row and column of the whole canvas, for debugging a layout.</summary>
+    public static void PrintAllLayoutGroups(this UIRect rt) => (rt.GetTopCanvas()?.GetRT() ?? rt).PrintLayoutGroups(0);
+
+    /// <summary>Logs the rows and columns from here down, numbering on from a count, and returns the last number.</summary>
+    public static int PrintLayoutGroups(this UIRect rt, int count)
+    {
+        foreach (var stack in rt.Object.AllInChildren<StackLayout>(includeInactive: true))
+            PlatformLog.Info($"{++count} - {(stack.Axis == Axis.Horizontal ? "Hor" : "Ver")} - {stack.Object.Name}");
+        return count;
+    }
 }
