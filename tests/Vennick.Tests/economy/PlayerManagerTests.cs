@@ -68,6 +68,9 @@ public sealed class PlayerManagerTests
             (player.Age, player.TotalTimeline, player.MaxEnemyAge, player.CurrentEnemyAge)
         );
         Assert.Equal((FormattedValue.Zero, FormattedValue.From(9)), (game.Gold, player[Type3]));
+        Assert.Equal("Battles_In_Season=4, State=Paid", game.Analytics.Last("Advance_Season"));
+        if (nextAge == 0)
+            Assert.Equal("Battles_In_Year=7", game.Analytics.Last("Advance_Year"));
         Assert.Equal((0, battlesInYear), (player.BattlesPlayedInAge, player.BattlesPlayedInYear));
         Assert.Equal((0, false), (player.FoodProductionUpgrades, player.CanEvolveFree));
         Assert.Equal([0], player.GetUnlockedRanks());
