@@ -49,6 +49,15 @@ sealed unsafe class AudioDevice : IDisposable
         return device;
     }
 
+    /// <summary>While paused, every sound waits where it is.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused)
+            SDL_PauseAudioStreamDevice(stream);
+        else
+            SDL_ResumeAudioStreamDevice(stream);
+    }
+
     public void Dispose()
     {
         if (!mixerHandle.IsAllocated)

@@ -1,1 +1,73 @@
-return 0;
+using Vennick.Engine.Sound;
+
+namespace Vennick.Desktop;
+
+static class Program
+{
+    [STAThread]
+    static int Main()
+    {
+        try
+        {
+            Run();
+            return 0;
+        }
+        catch (Exception error)
+        {
+            FailureNotice.Show(error);
+            return 1;
+        }
+    }
+
+    static void Run()
+    {
+        using var signals = new QuitSignals();
+        var playerFolder = Folders.FindPlayerFolder();
+        using var log = new GameLog(playerFolder);
+        using var application = new Application(
+            new Host
+            {
+                DataFolder = Folders.Data,
+                PlayerFolder = playerFolder,
+                Time = TimeProvider.System,
+                Random = Random.Shared,
+                Clipboard = new SystemClipboard(),
+                Browser = new SystemBrowser(Folders.Data),
+            }
+        );
+        PlatformLog.Logged += log.Write;
+
+        try
+        {
+            Play(application, signals);
+        }
+        catch (Exception error)
+        {
+            log.WriteFatal(error);
+            throw;
+        }
+    }
+
+    static void Play(Application application, QuitSignals signals)
+    {
+        // The three slow parts of a launch run side by side: the first drawing, the tables and the window.
+        var icon = WindowIcon.PaintInBackground();
+        var tables = Task.Run(StartScene.LoadTables);
+        using var video = new VideoSystem();
+        using var window = new GameWindow();
+        using var audio = AudioDevice.Open(Mixer.Current);
+        tables.GetAwaiter().GetResult();
+
+        Display.FitTo(window.PixelSize);
+        StartScene.Launch(application);
+        window.Show(icon.GetAwaiter().GetResult());
+        try
+        {
+            new GameLoop(application, window, audio, signals).Run();
+        }
+        finally
+        {
+            application.Quit();
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+
+namespace Vennick.Desktop;
+
+/// <summary>Turns Ctrl+C, a termination request and the closing of the terminal into a proper quit.</summary>
+sealed class QuitSignals : IDisposable
+{
+    /// <summary>A game that has not quit by then is stuck, and the signal ends it the hard way.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    readonly PosixSignalRegistration[] registrations;
+    readonly TaskCompletionSource finished = new();
+    volatile bool received;
+
+    public QuitSignals()
+    {
+        PosixSignal[] signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+        registrations = [.. signals.Select(signal => PosixSignalRegistration.Create(signal, Receive))];
+    }
+
+    public bool Received => received;
+
+    /// <summary>Reports that everything has been saved.</summary>
+    public void Dispose()
+    {
+        finished.TrySetResult();
+        foreach (var registration in registrations)
+            registration.Dispose();
+    }
+
+    // This waits for the saves because Windows ends the process as soon as the handler returns.
+    void Receive(PosixSignalContext context)
+    {
+        received = true;
+        context.Cancel = finished.Task.Wait(Patience);
+    }
+}

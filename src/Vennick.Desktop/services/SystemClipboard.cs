@@ -1,0 +1,12 @@
+using static SDL.SDL3;
+
+namespace Vennick.Desktop;
+
+sealed class SystemClipboard : IClipboard
+{
+    public string Text
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+}

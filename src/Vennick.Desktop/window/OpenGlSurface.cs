@@ -1,0 +1,88 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Vennick.Desktop;
+
+/// <summary>A window that the graphics card draws.</summary>
+sealed unsafe class OpenGlSurface : IWindowSurface
+{
+    const int StencilBits = 8;
+    const uint GlRgba8 = 0x8058;
+    const long TextureBudgetBytes = 96 << 20;
+
+    readonly SDL_GLContextState* context;
+    readonly GRGlInterface? functions;
+    readonly GRContext? graphics;
+    SKSurface? surface;
+    SKSizeI size;
+
+    OpenGlSurface(SDL_Window* window)
+    {
+        Window = window;
+        context = SDL_GL_CreateContext(window);
+        functions = context is null ? null : GRGlInterface.CreateOpenGl(FindFunction);
+        graphics = functions is null ? null : GRContext.CreateGl(functions);
+    }
+
+    public SDL_Window* Window { get; }
+
+    /// <summary>Null where OpenGL is missing or too old.</summary>
+    public static OpenGlSurface? TryOpen(SKSizeI size, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL;
+        var window = SDL_CreateWindow(GameWindow.Title, size.Width, size.Height, flags);
+        if (window is null)
+            return null;
+
+        var opened = new OpenGlSurface(window);
+        if (opened.graphics is null)
+        {
+            opened.Dispose();
+            return null;
+        }
+
+        opened.graphics.SetResourceCacheLimit(TextureBudgetBytes);
+        SDL_GL_SetSwapInterval(1);
+        return opened;
+    }
+
+    public SKSurface BeginFrame(SKSizeI pixels)
+    {
+        if (surface is not null && size == pixels)
+            return surface;
+
+        surface?.Dispose();
+        size = pixels;
+        var framebuffer = new GRGlFramebufferInfo(fboId: 0, GlRgba8);
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
+        return surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    public void Present()
+    {
+        graphics!.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public SKSurface CreateOffscreen(SKSizeI pixels) =>
+        SKSurface.Create(graphics, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        graphics?.AbandonContext(releaseResources: true);
+        graphics?.Dispose();
+        functions?.Dispose();
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Window);
+    }
+
+    // X11 answers every name with an address, even of EGL functions that would crash when called.
+    static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}
