@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SDL;
 using static SDL.SDL3;
 
@@ -22,5 +23,5 @@ static class FailureNotice
 
     /// <summary>Not every system's box breaks long lines, and one that is wider than the screen cannot be read.</summary>
     static string Wrapped(string message) =>
-        System.Text.RegularExpressions.Regex.Replace(message, @"(.{1,80})(?: |$)", "$1\n").TrimEnd();
+        Regex.Replace(message, @"(.{1,80})(?: |$)", "$1\n").TrimEnd();
 }

@@ -23,16 +23,20 @@ static class Program
     {
         using var signals = new QuitSignals();
         var playerFolder = Folders.FindPlayerFolder();
-        using var log = new GameLog(playerFolder);
+        var time = TimeProvider.System;
+        using var log = new GameLog(playerFolder, time);
+        using var analytics = new AnalyticsFile(playerFolder, time);
         using var application = new Application(
             new Host
             {
                 DataFolder = Folders.Data,
                 PlayerFolder = playerFolder,
-                Time = TimeProvider.System,
+                Time = time,
                 Random = Random.Shared,
                 Clipboard = new SystemClipboard(),
                 Browser = new SystemBrowser(Folders.Data),
+                Advertising = new Ads.SampleAdvertising(),
+                Analytics = analytics,
             }
         );
         PlatformLog.Logged += log.Write;

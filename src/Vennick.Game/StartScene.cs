@@ -8,9 +8,12 @@ public static class StartScene
     /// <summary>Checks the designer's data and starts the game. If this fails, no save has been touched.</summary>
     public static void Launch(Application application)
     {
-        Tables.LoadAll(typeof(StartScene).Assembly);
+        LoadTables();
         application.Start(Build());
     }
+
+    /// <summary>The slowest step of a launch, which a host may take beforehand on another thread.</summary>
+    public static void LoadTables() => Tables.LoadAll(typeof(StartScene).Assembly);
 
     // The entry comes first, so that it hears the quit while every manager can still be reached.
     static SceneObject Build() =>

@@ -1,7 +1,7 @@
 using SDL;
 using static SDL.SDL_Keycode;
 
-namespace Vennick.Desktop;
+namespace Vennick.Desktop.Input;
 
 /// <summary>Tells the engine of key presses in its own terms.</summary>
 static class KeyboardInput

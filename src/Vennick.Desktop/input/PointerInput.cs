@@ -1,7 +1,7 @@
 using SDL;
 using static SDL.SDL_EventType;
 
-namespace Vennick.Desktop;
+namespace Vennick.Desktop.Input;
 
 /// <summary>
 /// Makes the mouse the engine's pointer. On a touch screen SDL reports the first finger as the mouse, so fingers are

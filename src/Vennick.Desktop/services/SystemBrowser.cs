@@ -1,6 +1,6 @@
 using static SDL.SDL3;
 
-namespace Vennick.Desktop;
+namespace Vennick.Desktop.Services;
 
 sealed class SystemBrowser(string dataFolder) : IBrowser
 {

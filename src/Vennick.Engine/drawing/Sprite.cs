@@ -15,8 +15,9 @@ public abstract class Sprite
     /// <summary>Paints it about its origin, with y pointing down. May be called from any thread.</summary>
     internal abstract void Paint(SKCanvas canvas);
 
+    /// <summary>A new bitmap of it, which the caller owns. May be called from any thread.</summary>
     /// <param name="scale">Pixels to a canvas unit.</param>
-    internal SKBitmap Rasterise(float scale)
+    public SKBitmap Rasterise(float scale)
     {
         var (width, height) = (PixelsFor(Bounds.Size.X), PixelsFor(Bounds.Size.Y));
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

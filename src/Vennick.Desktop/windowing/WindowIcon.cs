@@ -2,7 +2,7 @@ using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
-namespace Vennick.Desktop;
+namespace Vennick.Desktop.Windowing;
 
 static class WindowIcon
 {

@@ -1,7 +1,7 @@
 using SDL;
 using static SDL.SDL3;
 
-namespace Vennick.Desktop;
+namespace Vennick.Desktop.Windowing;
 
 /// <summary>The connection to the system's display, for as long as the game has a window.</summary>
 sealed class VideoSystem : IDisposable

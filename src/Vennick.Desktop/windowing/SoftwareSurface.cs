@@ -2,7 +2,7 @@ using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
-namespace Vennick.Desktop;
+namespace Vennick.Desktop.Windowing;
 
 /// <summary>A window that the processor draws, for computers without OpenGL.</summary>
 sealed unsafe class SoftwareSurface : IWindowSurface

@@ -1,7 +1,7 @@
 using SDL;
 using SkiaSharp;
 
-namespace Vennick.Desktop;
+namespace Vennick.Desktop.Windowing;
 
 /// <summary>A system window and a way of getting pixels into it. Disposing it closes the window.</summary>
 unsafe interface IWindowSurface : IDisposable

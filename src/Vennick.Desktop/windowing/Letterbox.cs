@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Vennick.Desktop;
+namespace Vennick.Desktop.Windowing;
 
 /// <summary>Draws the game's picture in the middle of a window of any shape, with ink around it.</summary>
 sealed class Letterbox(IWindowSurface window) : IDisposable

@@ -2,7 +2,7 @@ using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
-namespace Vennick.Desktop;
+namespace Vennick.Desktop.Windowing;
 
 /// <summary>The game's one window. It stays hidden until the game has started.</summary>
 sealed unsafe class GameWindow : IDisposable
