@@ -22,6 +22,8 @@ sealed unsafe class AudioDevice : IDisposable
     /// <summary>Starts playing the mixer; null when there is no sound card, and the game goes on in silence.</summary>
     public static AudioDevice? Open(Mixer mixer)
     {
+        if (OperatingSystem.IsLinux())
+            AlsaMessages.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 

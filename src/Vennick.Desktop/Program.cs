@@ -60,6 +60,8 @@ static class Program
         using var video = new VideoSystem();
         using var window = new GameWindow();
         using var audio = AudioDevice.Open(Mixer.Current);
+        if (audio is null)
+            PlatformLog.Info("There is no sound card, so the game is silent.");
         tables.GetAwaiter().GetResult();
 
         Display.FitTo(window.PixelSize);

@@ -71,7 +71,11 @@ sealed unsafe class GameWindow : IDisposable
 
     static IWindowSurface OpenInSoftware(SKSizeI size)
     {
-        PlatformLog.Write(LogLevel.Warning, "OpenGL is not available, so the game draws more slowly.", withStack: false);
+        PlatformLog.Write(
+            LogLevel.Warning,
+            "OpenGL is not available, so the game draws more slowly.",
+            withStack: false
+        );
         return new SoftwareSurface(size, Flags);
     }
 

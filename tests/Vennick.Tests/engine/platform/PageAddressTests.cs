@@ -1,4 +1,4 @@
-namespace Vennick.Tests.Engine.Platform;
+namespace Vennick.Tests.Platform;
 
 public sealed class PageAddressTests
 {
