@@ -1,4 +1,5 @@
 using Ads;
+using CardSystem;
 using Economy;
 using Pick3System;
 using Vennick.Economy;
@@ -38,6 +39,7 @@ public sealed class Core : ICore, IDisposable
 
         PlayerManager.Instance.Initialize();
         AdsManager.Instance.Initialize();
+        CardSystemCore.Instance.Initialize();
         ResetTimerManager.Instance.Initialize();
     }
 }

@@ -1,0 +1,8 @@
+namespace CardSystem;
+
+[Serializable]
+public sealed class CardLootboxSaves
+{
+    public int PlayerLootboxLevel = 1;
+    public int PlayerLootboxExp;
+}

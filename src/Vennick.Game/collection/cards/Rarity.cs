@@ -1,0 +1,8 @@
+namespace CardSystem;
+
+public enum Rarity
+{
+    Common = 0,
+    Rare = 1,
+    Legendary = 2,
+}
