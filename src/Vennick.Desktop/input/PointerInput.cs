@@ -30,13 +30,12 @@ sealed class PointerInput(GameWindow window)
                 break;
             case SDL_EVENT_FINGER_DOWN:
                 fingers.Add(message.tfinger.fingerID);
-                Pointer.TouchCount = fingers.Count;
                 break;
             case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 fingers.Remove(message.tfinger.fingerID);
-                Pointer.TouchCount = fingers.Count;
                 break;
         }
+        Pointer.TouchCount = Math.Max(fingers.Count, pressed ? 1 : 0);
     }
 
     /// <summary>Lets go without a tap, for when the release may never be reported.</summary>
