@@ -19,6 +19,7 @@ public static class StartScene
     static SceneObject Build() =>
         new SceneObject("Vennick").With(
             new SceneObject("Main").With(new global::Core.Main()),
-            new SceneObject("AudioManager").With(new AudioManager())
+            new SceneObject("AudioManager").With(new AudioManager()),
+            NavigationLayout.Build()
         );
 }

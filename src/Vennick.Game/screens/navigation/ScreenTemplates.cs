@@ -1,0 +1,13 @@
+namespace Vennick.Screens;
+
+/// <summary>Which layout builds which screen.</summary>
+public static class ScreenTemplates
+{
+    public static void RegisterAll()
+    {
+        Register(Screens.Loading, LoadingLayout.Build);
+        Register(Screens.Battle, BattleLayout.Build);
+    }
+
+    public static void Register(Screens screen, Template template) => AssetStore.Register(screen.Address, template);
+}
