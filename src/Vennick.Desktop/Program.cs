@@ -36,6 +36,7 @@ static class Program
                 Clipboard = new SystemClipboard(),
                 Browser = new SystemBrowser(Folders.Data),
                 Advertising = new Ads.SampleAdvertising(),
+                Purchasing = new IAP.SamplePurchasing(),
                 Analytics = analytics,
             }
         );

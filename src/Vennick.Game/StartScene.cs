@@ -20,6 +20,7 @@ public static class StartScene
         new SceneObject("Vennick").With(
             new SceneObject("Main").With(new global::Core.Main()),
             new SceneObject("AudioManager").With(new AudioManager()),
-            NavigationLayout.Build()
+            NavigationLayout.Build(),
+            Store.IAPResultLayout.Build()
         );
 }

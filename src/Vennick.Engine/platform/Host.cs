@@ -19,5 +19,7 @@ public sealed record Host
 
     public required IAdvertising Advertising { get; init; }
 
+    public required IPurchasing Purchasing { get; init; }
+
     public required IAnalytics Analytics { get; init; }
 }

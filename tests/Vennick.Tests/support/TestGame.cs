@@ -32,6 +32,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>New with each launch.</summary>
     public FakeAdvertising Ads { get; private set; } = null!;
 
+    /// <summary>The app store. New with each launch, but its receipts are kept.</summary>
+    public FakePurchasing Till { get; private set; } = null!;
+
     public FakeAnalytics Analytics { get; } = new();
 
     public List<LogEntry> Log { get; } = [];
@@ -127,6 +130,7 @@ public sealed partial class TestGame : IDisposable
                 Clipboard = Desk,
                 Browser = Desk,
                 Advertising = Ads = new FakeAdvertising(),
+                Purchasing = Till = new FakePurchasing(),
                 Analytics = Analytics,
             }
         );

@@ -1,6 +1,7 @@
 using Ads;
 using CardSystem;
 using Economy;
+using IAP;
 using Pick3System;
 using Vennick.Economy;
 
@@ -39,6 +40,7 @@ public sealed class Core : ICore, IDisposable
 
         PlayerManager.Instance.Initialize();
         AdsManager.Instance.Initialize();
+        IAPController.Instance.Initialize();
         CardSystemCore.Instance.Initialize();
         ResetTimerManager.Instance.Initialize();
     }

@@ -1,0 +1,106 @@
+namespace Vennick.Engine.Platform;
+
+/// <summary>
+/// A store without a network or money: it answers on the next frame, sells one thing at a time, keeps its receipts in
+/// the player's folder, and leaves the offers and what the player sees to a subclass.
+/// </summary>
+public abstract class LocalPurchasing : IPurchasing, IStoreTill, IPurchaseHistory
+{
+    readonly List<StoreProduct> products = [];
+    IPurchaseListener listener = null!;
+    Receipts receipts = null!;
+
+    /// <summary>Android unless told otherwise, because there purchases can be restored.</summary>
+    public StorePlatform Platform { get; set; } = StorePlatform.Android;
+
+    /// <summary>While this is false, connecting and restoring fail.</summary>
+    public bool IsReachable { get; set; } = true;
+
+    /// <summary>The product that the player is being asked to confirm, if any.</summary>
+    public StoreProduct? AtCheckout { get; private set; }
+
+    public void Connect(IPurchaseListener listener, IReadOnlyList<ProductListing> listings)
+    {
+        this.listener = listener;
+        Application.Current.Post(() =>
+        {
+            if (IsReachable)
+                Open(listings);
+            else
+                listener.OnInitializeFailed(StoreOutage.Unreachable);
+        });
+    }
+
+    public StoreProduct? Find(string id) => products.Find(product => product.Id == id);
+
+    public void Buy(StoreProduct product)
+    {
+        if (AtCheckout is not null)
+        {
+            Fail(product, PurchaseFailure.AnotherInProgress);
+            return;
+        }
+
+        AtCheckout = product;
+        Present(product);
+    }
+
+    public void Confirm(StoreProduct product) => receipts.MarkDelivered(product.Id);
+
+    public void Restore(Action<bool, string?> finished) =>
+        Application.Current.Post(() =>
+        {
+            if (!IsReachable)
+            {
+                finished(false, "The store cannot be reached.");
+                return;
+            }
+
+            foreach (var product in products.Where(product => product.HasReceipt))
+                listener.ProcessPurchase(product);
+            finished(true, null);
+        });
+
+    /// <summary>The store's offer for a listing, or null when it does not sell that.</summary>
+    protected abstract StoreProduct? Offer(ProductListing listing);
+
+    /// <summary>Asks the player to confirm, until the subclass calls <see cref="Close"/>.</summary>
+    protected abstract void Present(StoreProduct product);
+
+    /// <summary>Ends the checkout with a sale, or without one.</summary>
+    protected void Close(bool bought)
+    {
+        var product = AtCheckout ?? throw new InvalidOperationException("Nothing is at the checkout.");
+        AtCheckout = null;
+        if (!bought)
+        {
+            Fail(product, PurchaseFailure.Cancelled);
+            return;
+        }
+
+        receipts.RecordSale(product);
+        product.HasReceipt = receipts.Owns(product.Id);
+        Application.Current.Post(() => Deliver(product));
+    }
+
+    void Open(IReadOnlyList<ProductListing> listings)
+    {
+        receipts = new Receipts(Application.Current.Host.PlayerFolder);
+        products.AddRange(listings.Select(Offer).OfType<StoreProduct>());
+        foreach (var product in products)
+            product.HasReceipt = receipts.Owns(product.Id);
+
+        listener.OnInitialized(this, this);
+        foreach (var product in receipts.Undelivered.Select(Find).OfType<StoreProduct>().ToList())
+            Deliver(product);
+    }
+
+    void Deliver(StoreProduct product)
+    {
+        if (listener.ProcessPurchase(product) == DeliveryAnswer.Complete)
+            Confirm(product);
+    }
+
+    void Fail(StoreProduct product, PurchaseFailure reason) =>
+        Application.Current.Post(() => listener.OnPurchaseFailed(product, reason));
+}

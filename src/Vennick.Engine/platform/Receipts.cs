@@ -1,0 +1,70 @@
+using System.Text.Json;
+
+namespace Vennick.Engine.Platform;
+
+/// <summary>A local store's books: the permanent products sold, and the sales that the game has yet to take in.</summary>
+sealed class Receipts
+{
+    static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    readonly string path;
+    readonly Books books;
+
+    public Receipts(string playerFolder)
+    {
+        path = Path.Combine(playerFolder, "receipts.json");
+        books = (File.Exists(path) ? Read() : null) ?? new Books([], []);
+    }
+
+    public IReadOnlyList<string> Undelivered => books.Undelivered;
+
+    public bool Owns(string id) => books.Owned.Contains(id);
+
+    public void RecordSale(StoreProduct product)
+    {
+        if (product.Kind == ProductKind.Permanent)
+            books.Owned.Add(product.Id);
+        books.Undelivered.Add(product.Id);
+        Write();
+    }
+
+    public void MarkDelivered(string id)
+    {
+        if (books.Undelivered.Remove(id))
+            Write();
+    }
+
+    Books? Read()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Books>(File.ReadAllBytes(path), Format);
+        }
+        catch (JsonException)
+        {
+            File.Copy(path, path + ".unreadable", overwrite: true);
+            PlatformLog.Warning("The store's receipts could not be read and start afresh.");
+            return null;
+        }
+    }
+
+    void Write()
+    {
+        try
+        {
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(books, Format));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            PlatformLog.Error($"The store's receipts could not be saved: {error.Message}");
+        }
+    }
+
+    sealed record Books(HashSet<string> Owned, List<string> Undelivered);
+}

@@ -1,0 +1,48 @@
+using IAP;
+
+namespace Store;
+
+/// <summary>Tells the player how a purchase or a restore ended, on whichever screen they are.</summary>
+public sealed class IAPResultPopup : Component
+{
+    internal Label title = null!;
+    internal Image picture = null!;
+    internal SceneObject container = null!;
+
+    public void Close() => container.Active = false;
+
+    protected override void OnEnabled()
+    {
+        IAPController.OnPurchaseSuccessful += ShowPurchase;
+        IAPController.OnPurchaseFailedEvent += ShowFailure;
+        IAPController.OnPurchasesRestoredEvent += ShowRestore;
+    }
+
+    protected override void OnDisabled()
+    {
+        IAPController.OnPurchaseSuccessful -= ShowPurchase;
+        IAPController.OnPurchaseFailedEvent -= ShowFailure;
+        IAPController.OnPurchasesRestoredEvent -= ShowRestore;
+    }
+
+    void ShowPurchase(ProductTypeEnum type) =>
+        Show("Success! Enjoy your new loot!", Tables.Get<StoreTable>().ConfigOf(type).IconSprite);
+
+    void ShowFailure(StoreProduct product, PurchaseFailure reason) =>
+        Show("Error – purchase incomplete. Please try again.", IAPResultLayout.FailurePicture);
+
+    void ShowRestore(bool success)
+    {
+        if (success)
+            Show("Success! Purchases restored!", IAPResultLayout.RestoredPicture);
+        else
+            Show("Error – couldn't restore purchases. Please try again.", IAPResultLayout.FailurePicture);
+    }
+
+    void Show(string outcome, string pictureAddress)
+    {
+        title.Text = outcome;
+        picture.Sprite = Art.Sprite(pictureAddress);
+        container.Active = true;
+    }
+}
