@@ -9,6 +9,8 @@ namespace Vennick.Desktop.Input;
 /// </summary>
 sealed class PointerInput(GameWindow window)
 {
+    static readonly Vector2 FarOutside = new(-100);
+
     readonly HashSet<SDL_FingerID> fingers = [];
     bool pressed;
 
@@ -18,6 +20,9 @@ sealed class PointerInput(GameWindow window)
         {
             case SDL_EVENT_MOUSE_MOTION:
                 Pointer.Move(Display.ToWorld(window.ToPicture(message.motion.x, message.motion.y)));
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE when !pressed:
+                Pointer.Move(Display.ToWorld(FarOutside));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Press(window.ToPicture(message.button.x, message.button.y));
