@@ -43,7 +43,7 @@ sealed unsafe class SoftwareSurface : IWindowSurface
         SDL_ConvertPixels(
             Math.Min(frame.Width, screen->w),
             Math.Min(frame.Height, screen->h),
-            SDL_PIXELFORMAT_BGRX32,
+            frame.ColorType == SKColorType.Bgra8888 ? SDL_PIXELFORMAT_BGRX32 : SDL_PIXELFORMAT_RGBX32,
             frame.GetPixels(),
             frame.RowBytes,
             screen->format,
@@ -53,8 +53,7 @@ sealed unsafe class SoftwareSurface : IWindowSurface
         SDL_UpdateWindowSurface(Window);
     }
 
-    public SKSurface CreateOffscreen(SKSizeI pixels) =>
-        SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888));
+    public SKSurface CreateOffscreen(SKSizeI pixels) => SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
 
     public void Dispose()
     {

@@ -20,7 +20,8 @@ static class WindowIcon
     {
         var surface = SDL_CreateSurface(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32);
         using var pixels = icon.PeekPixels();
-        pixels.ReadPixels(icon.Info.WithAlphaType(SKAlphaType.Unpremul), surface->pixels, surface->pitch);
+        var format = new SKImageInfo(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        pixels.ReadPixels(format, surface->pixels, surface->pitch);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

@@ -20,7 +20,9 @@ public abstract class Sprite
     public SKBitmap Rasterise(float scale)
     {
         var (width, height) = (PixelsFor(Bounds.Size.X), PixelsFor(Bounds.Size.Y));
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+        // Drawing without OpenGL is three times as fast from the system's own order of colours.
+        var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(scale);
