@@ -17,6 +17,7 @@ public enum Ease
     InOutQuart,
     InExpo,
     OutExpo,
+    InOutExpo,
     InBack,
     OutBack,
     OutBounce,
@@ -52,6 +53,7 @@ public static class Easing
             Ease.InOutQuad => Mirrored(Ease.InQuad, t),
             Ease.InOutCubic => Mirrored(Ease.InCubic, t),
             Ease.InOutQuart => Mirrored(Ease.InQuart, t),
+            Ease.InOutExpo => Mirrored(Ease.InExpo, t),
             Ease.OutBounce => Bounce(t),
             _ => t,
         };

@@ -47,6 +47,7 @@ public static partial class Constants
         public static class Icon
         {
             public const string coin = "Icon/Icon_Money_Coin";
+            public const string charm = "Icon/charm";
             public const string gem = "Icon/Icon_Gem";
             public const string starSeed = "Icon/Icon_Star_Seed";
         }

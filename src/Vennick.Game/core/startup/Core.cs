@@ -2,6 +2,7 @@ using Ads;
 using CardSystem;
 using Economy;
 using IAP;
+using Gameplay;
 using Pick3System;
 using Vennick.Economy;
 
@@ -43,5 +44,7 @@ public sealed class Core : ICore, IDisposable
         IAPController.Instance.Initialize();
         CardSystemCore.Instance.Initialize();
         ResetTimerManager.Instance.Initialize();
+        BattlegroundManager.Instance.Initialize();
+        GameManager.Instance.Initialize();
     }
 }

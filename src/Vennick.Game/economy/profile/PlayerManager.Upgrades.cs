@@ -1,4 +1,5 @@
 using Analytics;
+using Gameplay;
 
 namespace Economy;
 
@@ -16,6 +17,13 @@ public sealed partial class PlayerManager
     public FormattedValue CalculateFoodProductionUpgradePrice() => Prices.FoodUpgrade(FoodProductionUpgrades);
 
     public FormattedValue CalculateBaseHealthUpgradePrice() => FormattedValue.Zero;
+
+    /// <summary>The price of the next boon draw.</summary>
+    public FormattedValue CalculateRandomUpgradePrice() =>
+        Prices.BoonDraw(playerData.randomUpgrades, UnitManager.Instance.GetUnitTemplate(0, Age, Timeline).unitStats.goldDrop);
+
+    /// <summary>The price of the next season, for a player who has not won it.</summary>
+    public FormattedValue CalculateEvolvePrice() => Prices.Evolution(battle.ageSetUpData[Age].enemyBaseGold);
 
     public void UpgradeFoodProduction()
     {
@@ -71,5 +79,5 @@ public sealed partial class PlayerManager
     }
 
     /// <summary>The ranks that the player may send in the current battle, lowest first.</summary>
-    public List<int> GetUnlockedRanks() => playerData.GetUnlockedRanks();
+    public List<int> GetUnlockedRanks() => battle.isDungeon ? [0, 1, 2] : playerData.GetUnlockedRanks();
 }

@@ -1,3 +1,4 @@
+using Gameplay;
 using QVCore.DataUtilities.SaveSystem;
 
 namespace Economy;
@@ -13,6 +14,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     SaveSystem<PlayerData>? _saveSystem;
     PlayerData playerData = null!;
     bool _isInitialized;
+    GameManager battle = null!;
 
     /// <summary>Loads the profile. Nothing else works before this; a second call does nothing.</summary>
     public void Initialize()
@@ -31,11 +33,18 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
 
     protected override void OnEnabled()
     {
+        battle = GameManager.Instance;
+        battle.OnGameEndEvent += CountBattle;
+        battle.OnLastBattleStarted += MarkLastBattleStarted;
+        battle.OnPlayerWonLastBattle += MarkLastBattleWon;
         EventManager.StartListening(Constants.EventKeys.YearTransitionAnimationDoneEvent, ClearLastBattleFlags);
     }
 
     protected override void OnDisabled()
     {
+        battle.OnGameEndEvent -= CountBattle;
+        battle.OnLastBattleStarted -= MarkLastBattleStarted;
+        battle.OnPlayerWonLastBattle -= MarkLastBattleWon;
         EventManager.StopListening(Constants.EventKeys.YearTransitionAnimationDoneEvent, ClearLastBattleFlags);
     }
 }

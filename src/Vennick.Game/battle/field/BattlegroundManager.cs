@@ -1,0 +1,78 @@
+using AudioSystem;
+using Economy;
+using Gameplay;
+
+/// <summary>The scenery behind the battle and the ambience that goes with it.</summary>
+public sealed class BattlegroundManager : Singleton<BattlegroundManager>
+{
+    const float AmbienceDelay = 0.3f;
+
+    /// <summary>Null until the first change of scenery.</summary>
+    public SceneObject? currBackground { get; private set; }
+
+    static PlayerManager Player => PlayerManager.Instance;
+
+    public void Initialize()
+    {
+        EventManager.StartListening(Constants.EventKeys.BackgroundChangeEvent, OnBackgrounChangeHandler);
+
+        // A win or a new season changes the enemy some seconds before the field is next seen.
+        EventManager.StartListening(Constants.EventKeys.EnemyAgeChangedEvent, PrepareComingFields);
+        Run(PrepareFirstField());
+    }
+
+    /// <summary>Starts baking the dungeon's scenery, so that entering it does not hold up a frame.</summary>
+    public static void PrepareDungeon()
+    {
+        var dungeon = DungeonManager.Instance;
+        Scenery.Dungeon(Player.Timeline).Prepare();
+        Scenery.Fort(dungeon.BaseAge, dungeon.Timeline, isEnemy: false).Prepare();
+    }
+
+    public void OnBackgrounChangeHandler()
+    {
+        var sprite = GameManager.Instance.isDungeon
+            ? Scenery.Dungeon(Player.Timeline)
+            : Scenery.Field(Player.CurrentEnemyAge, Player.Timeline);
+        currBackground?.Destroy();
+        currBackground = Object.Attach(Background(sprite));
+        PrepareComingFields();
+
+        AudioManager.Instance.Stop(GroupType.LoopingBackground);
+        After(AmbienceDelay, () => AudioManager.Instance.PlayEffect(Player.GetAmbienceTrack()));
+    }
+
+    protected override void OnDestroyed()
+    {
+        EventManager.StopListening(Constants.EventKeys.BackgroundChangeEvent, OnBackgrounChangeHandler);
+        EventManager.StopListening(Constants.EventKeys.EnemyAgeChangedEvent, PrepareComingFields);
+    }
+
+    static SceneObject Background(Sprite sprite) =>
+        Widgets
+            .Picture(sprite)
+            .Named("Background")
+            .Sized(Display.CanvasWidth, Display.TallestCanvas)
+            .Scaled(Field.ArtScale)
+            .With(new DrawLayer(Bands.Battlefield, Field.BackgroundOrder));
+
+    /// <summary>Bakes the current enemy's scenery, and that of the two to which the home screen's arrows lead.</summary>
+    static void PrepareComingFields()
+    {
+        Scenery.Fort(Player.Age, Player.Timeline, isEnemy: false).Prepare();
+        var last = Math.Min(Player.CurrentEnemyAge + 1, Player.MaxEnemyAge);
+        for (var age = Math.Max(Player.CurrentEnemyAge - 1, 0); age <= last; age++)
+        {
+            Scenery.Field(age, Player.Timeline).Prepare();
+            Scenery.Fort(age, Player.Timeline, isEnemy: true).Prepare();
+        }
+    }
+
+    static IEnumerable<Wait> PrepareFirstField()
+    {
+        // The window's scale is known only once a frame has been drawn.
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+        PrepareComingFields();
+    }
+}

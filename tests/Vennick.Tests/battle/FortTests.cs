@@ -1,0 +1,80 @@
+using Economy;
+using Gameplay;
+
+namespace Vennick.Tests.Battle;
+
+public class FortTests
+{
+    static UnitManager Units => UnitManager.Instance;
+
+    [Theory]
+    [InlineData(0.4f, 1, 1)]
+    [InlineData(10.5f, 3, 33)]
+    [InlineData(640, 1, 640)]
+    public void A_hit_on_the_enemy_pays_its_share_of_the_gold_rounded_up(float damage, int goldFactor, int gold)
+    {
+        using var game = BattleAgainstFortOf500();
+        game.Player.SetGoldBoostFactor(goldFactor, multiply: false);
+
+        game.Battle.theirFort.TakeDamage(damage);
+        game.Run(0.6f);
+
+        Assert.Equal(FormattedValue.From(gold), Units.coinCollected);
+    }
+
+    [Fact]
+    public void Gold_from_hits_in_quick_succession_rides_with_the_next_coin()
+    {
+        using var game = BattleAgainstFortOf500();
+        var fort = game.Battle.theirFort;
+
+        fort.TakeDamage(1);
+        fort.TakeDamage(2);
+        game.Run(0.12f);
+        fort.TakeDamage(4);
+
+        Assert.Equal(2, Units.coinDrops.Count);
+        game.Run(0.6f);
+        Assert.Equal(FormattedValue.From(7), Units.coinCollected);
+    }
+
+    [Fact]
+    public void A_coin_lands_on_the_counter_and_is_paid_once()
+    {
+        using var game = BattleAgainstFortOf500();
+        Units.coinDropTarget = new Vector2(-3.5f, 5.5f);
+        game.Battle.theirFort.TakeDamage(5);
+        var coin = Assert.Single(Units.coinDrops);
+
+        coin.CoinUpdate(0.5f);
+        game.Battle.EndGame();
+
+        Assert.Equal(0, Vector2.Distance(Units.coinDropTarget, coin.Object.WorldPosition), 0.01);
+        Assert.Equal(FormattedValue.From(5), Units.coinCollected);
+    }
+
+    [Theory]
+    [InlineData(150.5f, "350/500")]
+    [InlineData(151.5f, "348/500")]
+    public void The_health_text_rounds_halves_to_even(float damage, string text)
+    {
+        using var game = BattleAgainstFortOf500();
+
+        game.Battle.theirFort.TakeDamage(damage);
+
+        Assert.Equal(text, game.Battle.theirFort.Object.FindInChildren<Label>()!.Text);
+    }
+
+    static TestGame BattleAgainstFortOf500()
+    {
+        var game = TestGame.Launch();
+        var rules = Tables.Get<SeasonTable>();
+        Tables.Set(
+            rules with
+            {
+                Seasons = [.. rules.Seasons.Select(age => age with { enemyBaseHealth = 500, enemyBaseGold = 500 })],
+            }
+        );
+        return game.StartBareBattle();
+    }
+}
