@@ -24,7 +24,8 @@ public sealed class PhysicsWorld : Component
     };
 
     internal static PhysicsWorld Around(SceneObject inside) =>
-        inside.FindInParents<PhysicsWorld>() ?? throw new InvalidOperationException($"{inside} is in no physics world.");
+        inside.FindInParents<PhysicsWorld>()
+        ?? throw new InvalidOperationException($"{inside} is in no physics world.");
 
     internal static SolverVector ToSolver(Vector2 vector) => new(vector.X, vector.Y);
 

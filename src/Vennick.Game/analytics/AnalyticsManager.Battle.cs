@@ -24,7 +24,12 @@ public abstract partial class AnalyticsManager
 
     /// <param name="unitId">The unit's rank.</param>
     public static void TrackUnitSpawn(int unitId, int foodCost) =>
-        TrackEvent(UnitSpawnedEvent, AsText(ParamUnitId, unitId), AsText(ParamUnitFoodCost, foodCost), CreateParam(ParamModeType, GameManager.Instance.isDungeon ? "Dungeon" : "Battle"));
+        TrackEvent(
+            UnitSpawnedEvent,
+            AsText(ParamUnitId, unitId),
+            AsText(ParamUnitFoodCost, foodCost),
+            CreateParam(ParamModeType, GameManager.Instance.isDungeon ? "Dungeon" : "Battle")
+        );
 
     public static void TrackSkillUsed(Enum type) => TrackEvent(SkillUsedEvent, AsText(ParamSkillType, type));
 
@@ -47,5 +52,12 @@ public abstract partial class AnalyticsManager
     public static void TrackBattleDoubleMoney(long baseMoney) =>
         TrackEvent(BattleDoubleMoneyEvent, CreateParam(ParamBattleBaseMoney, baseMoney), BattlesInSeason, Year, Season);
 
-    static void TrackGameOver(string eventName) => TrackEvent(eventName, Year, Season, CreateParam(ParamBaseMoneyEarnedPerBattle, UnitManager.Instance.coinCollected.ToString()), CreateParam(ParamBattleTime, (double)(GameManager.Instance.WaveSpawner?.Timer ?? 0)));
+    static void TrackGameOver(string eventName) =>
+        TrackEvent(
+            eventName,
+            Year,
+            Season,
+            CreateParam(ParamBaseMoneyEarnedPerBattle, UnitManager.Instance.coinCollected.ToString()),
+            CreateParam(ParamBattleTime, (double)(GameManager.Instance.WaveSpawner?.Timer ?? 0))
+        );
 }

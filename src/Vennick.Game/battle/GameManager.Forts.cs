@@ -65,6 +65,15 @@ public sealed partial class GameManager
         myFort = Build(age, timeline, isEnemy: false, Field.PlayerFort);
         theirFort = Build(Player.CurrentEnemyAge, Player.Timeline, isEnemy: true, EnemyFortPosition);
         theirFort.FlipHorizontal();
+        PrepareArmies(age, timeline);
+    }
+
+    void PrepareArmies(int age, int timeline)
+    {
+        Units.PrepareSeason(age, timeline, isEnemy: false);
+        Units.PrepareSeason(isDungeon ? age : Player.CurrentEnemyAge, timeline, isEnemy: true, cookie: isDungeon);
+        if (isDungeon)
+            Units.PrepareSeason(age + 1, timeline, isEnemy: true, cookie: true);
     }
 
     Fort Build(int age, int timeline, bool isEnemy, Vector2 position)

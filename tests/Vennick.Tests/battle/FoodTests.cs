@@ -47,7 +47,10 @@ public class FoodTests
         using var game = TestGame.LaunchAs(profile => profile.unlockedUnit2 = profile.unlockedUnit3 = true);
         game.GiveBoon(BoonType.LowCostLowPower);
         game.GiveBoon(BoonType.IncreaseCostAndStat);
-        int[] plain = [.. Enumerable.Range(0, 3).Select(rank => UnitManager.Instance.GetUnitTemplate(rank, 0, 0).unitStats.cost)];
+        int[] plain =
+        [
+            .. Enumerable.Range(0, 3).Select(rank => UnitManager.Instance.GetUnitTemplate(rank, 0, 0).unitStats.cost),
+        ];
 
         ShowButtons(game);
 

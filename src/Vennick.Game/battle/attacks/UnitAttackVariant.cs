@@ -25,7 +25,11 @@ public sealed class UnitAttackVariant(Unit _parent, bool _isEnemy, bool splash, 
 
         foreach (var unit in UnitManager.Instance.Units)
         {
-            if (unit != target && unit.isEnemy != _isEnemy && Vector2.Distance(unit.TargetPosition, centre) <= data.SplashRadius)
+            if (
+                unit != target
+                && unit.isEnemy != _isEnemy
+                && Vector2.Distance(unit.TargetPosition, centre) <= data.SplashRadius
+            )
                 unit.TakeDamage(data.SplashDamage);
         }
     }

@@ -56,5 +56,6 @@ public sealed class Healthbar : Component
     /// <summary>Where the middle of a layer must be for its left end to stay in place.</summary>
     public float CalculateXPosition(float healthRatio) => (healthRatio - 1) * width * 0.5f;
 
-    void Show(SceneObject layer, float ratio) => (layer.X, layer.Rect.Width) = (CalculateXPosition(ratio), width * ratio);
+    void Show(SceneObject layer, float ratio) =>
+        (layer.X, layer.Rect.Width) = (CalculateXPosition(ratio), width * ratio);
 }

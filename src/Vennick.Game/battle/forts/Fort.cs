@@ -84,7 +84,7 @@ public sealed class Fort : Component, IDamageable
         if ((Clock.UtcNow - _coinDropStamp).TotalSeconds < CoinDropSpawnRate)
             return;
 
-        UnitManager.Instance.SpawnCoinDrop(Object, _coinDropBuffer);
+        UnitManager.Instance.SpawnCoinDrop(TargetPosition, _coinDropBuffer);
         (_coinDropStamp, _coinDropBuffer) = (Clock.UtcNow, FormattedValue.Zero);
     }
 

@@ -66,7 +66,15 @@ public sealed partial class UnitController
     {
         var sounds = AudioConstants.GetHit(Design.ProjectileHitSound);
         var sound = sounds[Chance.Range(0, sounds.Count)];
-        UnitManager.Instance.SpawnProjectile(_parent, projectile, _parent.projectileSpawnPoint, target, damage, _parent.isEnemy, sound);
+        UnitManager.Instance.SpawnProjectile(
+            _parent,
+            projectile,
+            _parent.projectileSpawnPoint,
+            target,
+            damage,
+            _parent.isEnemy,
+            sound
+        );
     }
 
     void Blast(AreaDesign area, IDamageable target) =>

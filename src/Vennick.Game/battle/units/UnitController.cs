@@ -40,7 +40,11 @@ public sealed partial class UnitController(Unit _parent)
         var least = float.MaxValue;
         foreach (var unit in UnitManager.Instance.Units)
         {
-            if (IsLivingEnemy(unit) && Vector2.DistanceSquared(from, unit.TargetPosition) is var squared && squared < least)
+            if (
+                IsLivingEnemy(unit)
+                && Vector2.DistanceSquared(from, unit.TargetPosition) is var squared
+                && squared < least
+            )
                 (closest, least) = (unit, squared);
         }
         return closest;

@@ -11,10 +11,13 @@ public sealed partial class UnitData
     float loggedStrength;
 
     public (float health, float damage) BoonWalkingWallNumbers() =>
-        BoonOfRank(0, BoonType.WalkingWall) is { } percent ? (percent / 100 + 1, MathF.Pow(2, (percent - 100) / -15)) : (1, 1);
+        BoonOfRank(0, BoonType.WalkingWall) is { } percent
+            ? (percent / 100 + 1, MathF.Pow(2, (percent - 100) / -15))
+            : (1, 1);
 
     /// <summary>The share of the damage that each shot carries.</summary>
-    public float BoonMultiShotCalculation() => BoonOfRank(1, BoonType.MultiShot) is { } shots ? MathF.Pow(2, 1 - shots) : 1;
+    public float BoonMultiShotCalculation() =>
+        BoonOfRank(1, BoonType.MultiShot) is { } shots ? MathF.Pow(2, 1 - shots) : 1;
 
     public float BoonScopeCalculation() =>
         BoonOfRank(1, BoonType.Scope) is { } range ? Traced("Scope: ", range, ref loggedScope) : 0;

@@ -46,7 +46,10 @@ static class UnitLayout
         return
         [
             new SceneObject("Muzzle") { Position = figure.Muzzle }.Bind(out unit.projectileSpawnPoint),
-            Effects.Animated(Effects.Swirl, "whirl", new(0, top + BarGap + SwirlGap), 0.8f).Hidden().Bind(out unit.swirl),
+            Effects
+                .Animated(Effects.Swirl, "whirl", new(0, top + BarGap + SwirlGap), 0.8f)
+                .Hidden()
+                .Bind(out unit.swirl),
             Effects.Animated(Effects.Speed, "streak", new(-side - 14, 24), 0.75f).Hidden().Bind(out unit.speedLines),
             Effects.Animated(Effects.Slow, "whirl", new(-side + 4, 10), 0.65f).Hidden().Bind(out unit.frost),
             new SceneObject("Sparkles")

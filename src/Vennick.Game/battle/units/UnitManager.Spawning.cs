@@ -47,7 +47,9 @@ public sealed partial class UnitManager
         for (var rank = 0; rank < Roster.Ranks; rank++)
         {
             var template = GetUnitTemplate(rank, age, timeline);
-            var usual = cookie ? Coat.Cookie : new Coat(unitColorReplacements.GetTeamColor(timeline, age, rank, isEnemy));
+            var usual = cookie
+                ? Coat.Cookie
+                : new Coat(unitColorReplacements.GetTeamColor(timeline, age, rank, isEnemy));
             Coat[] coats = isEnemy ? [usual, Coat.Flash] : [usual, Coat.Flash, Coat.Gold];
             var weapons = Tables.Get<AttackTable>().DrawingsOf(template.Design).Select(address => Art.Sprite(address));
             foreach (var sprite in coats.SelectMany(template.Figure.SpritesIn).Concat(weapons))
@@ -90,7 +92,15 @@ public sealed partial class UnitManager
         return Enlist(barricade, GameManager.Instance.myFort.TargetPosition + new Vector2(BarricadeDistance, 0));
     }
 
-    public void SpawnProjectile(Unit shooter, ProjectileDesign design, SceneObject spawnPoint, IDamageable target, float damage, bool isEnemy, string sfxKey)
+    public void SpawnProjectile(
+        Unit shooter,
+        ProjectileDesign design,
+        SceneObject spawnPoint,
+        IDamageable target,
+        float damage,
+        bool isEnemy,
+        string sfxKey
+    )
     {
         var projectile = ProjectileLayout.Build(design, spawnPoint.WorldPosition);
         projectile.Init(shooter, target, damage, isEnemy, sfxKey);

@@ -75,13 +75,11 @@ public sealed partial class UnitManager : Singleton<UnitManager>, ITickable
         YSort();
     }
 
-    /// <summary>Puts whatever has moved back in order. Forts keep the place that they took when they were built.</summary>
+    /// <summary>Puts whatever has moved back in order. Forts never move, and coins fly over everything.</summary>
     public void YSort()
     {
         foreach (var unit in Units)
             unit.YSort.Sort();
-        foreach (var coin in coinDrops)
-            coin.Object.Find<YSort>()?.Sort();
         foreach (var projectile in Projectiles)
             projectile.ySort.Sort();
     }
@@ -98,7 +96,9 @@ public sealed partial class UnitManager : Singleton<UnitManager>, ITickable
     }
 
     protected override void OnCreated() =>
-        Object.With(physics).With(road, board, unitsParent, projectilesParent, AOEsParent, coinDropsParent, effectsParent);
+        Object
+            .With(physics)
+            .With(road, board, unitsParent, projectilesParent, AOEsParent, coinDropsParent, effectsParent);
 
     protected override void OnFrame()
     {

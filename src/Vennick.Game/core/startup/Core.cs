@@ -1,8 +1,8 @@
 using Ads;
 using CardSystem;
 using Economy;
-using IAP;
 using Gameplay;
+using IAP;
 using Pick3System;
 using Vennick.Economy;
 

@@ -20,7 +20,10 @@ public sealed partial class PlayerManager
 
     /// <summary>The price of the next boon draw.</summary>
     public FormattedValue CalculateRandomUpgradePrice() =>
-        Prices.BoonDraw(playerData.randomUpgrades, UnitManager.Instance.GetUnitTemplate(0, Age, Timeline).unitStats.goldDrop);
+        Prices.BoonDraw(
+            playerData.randomUpgrades,
+            UnitManager.Instance.GetUnitTemplate(0, Age, Timeline).unitStats.goldDrop
+        );
 
     /// <summary>The price of the next season, for a player who has not won it.</summary>
     public FormattedValue CalculateEvolvePrice() => Prices.Evolution(battle.ageSetUpData[Age].enemyBaseGold);

@@ -5,10 +5,12 @@ namespace Gameplay;
 sealed record Coat(Recolouring Colors, Color? Edge = null)
 {
     /// <summary>Nothing can hurt it.</summary>
-    public static Coat Gold { get; } = new(Glaze.Of(ink: "#5A2A00", dark: "#C77400", middle: "#FFC226", light: "#FFF3A6"));
+    public static Coat Gold { get; } =
+        new(Glaze.Of(ink: "#5A2A00", dark: "#C77400", middle: "#FFC226", light: "#FFF3A6"));
 
     /// <summary>It has just been hit.</summary>
-    public static Coat Flash { get; } = new(Glaze.Of(ink: "#7A3A5E", dark: "#F2C9C9", middle: "#FFF3EA", light: "#FFFFFF"));
+    public static Coat Flash { get; } =
+        new(Glaze.Of(ink: "#7A3A5E", dark: "#F2C9C9", middle: "#FFF3EA", light: "#FFFFFF"));
 
     /// <summary>It came out of the Baker's oven, with strawberry icing where its team colour was.</summary>
     public static Coat Cookie { get; } =

@@ -43,10 +43,12 @@ static class Effects
     }
 
     /// <summary>Bursts once at a world point, over everything on the field.</summary>
-    public static void Burst(string address, Vector2 point, float scale = 1) => PlayOnce(address, "burst", point, scale);
+    public static void Burst(string address, Vector2 point, float scale = 1) =>
+        PlayOnce(address, "burst", point, scale);
 
     /// <summary>Swells, rises and thins away at a world point.</summary>
-    public static void Billow(string address, Vector2 point, float scale = 1) => PlayOnce(address, "puff", point, scale);
+    public static void Billow(string address, Vector2 point, float scale = 1) =>
+        PlayOnce(address, "puff", point, scale);
 
     static void PlayOnce(string address, string clip, Vector2 point, float scale)
     {

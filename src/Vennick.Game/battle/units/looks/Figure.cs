@@ -4,7 +4,15 @@ namespace Gameplay;
 /// <param name="Name">The joint by which clips move it.</param>
 /// <param name="Part">The group of the drawing that it shows; null for all of it.</param>
 /// <param name="Origin">Where the drawing's own origin lies.</param>
-sealed record Piece(string Name, Artwork Drawing, string? Part, Vector2 Pivot, Vector2 Origin = default, float Rotation = 0, float Scale = 1)
+sealed record Piece(
+    string Name,
+    Artwork Drawing,
+    string? Part,
+    Vector2 Pivot,
+    Vector2 Origin = default,
+    float Rotation = 0,
+    float Scale = 1
+)
 {
     public bool FollowsBody => !Name.StartsWith("foot", StringComparison.Ordinal);
 }
