@@ -35,6 +35,8 @@ public sealed class AnalyticsTests : IDisposable
                 () => TrackPick3ReRoll(BoonType.ReRoll, false, 0),
                 "Pick3_Boon_ReRoll Type='ReRoll' Battles_In_Year=11 Free_ReRoll='Free'"
             ),
+            (() => TrackUnitSpawn(0, 3), "Unit_Spawn Id='0' Cost='3' Mode='Battle'"),
+            (TrackDefeat, "GameOver_Defeat Year=1 Season=2 Money='0' Time=0"),
             (() => TrackFoodAdTapped(4, 30, 9), "Battle_Food_Ad Ad_Food=4 Time=30 Total_Food=9"),
             (() => TrackDungeonEnter("Key", 1000), "Enter_Dungeon EnterType='Key' Difficulty='1000'"),
             (() => TrackIAPPurchase("gems", success: false), "IAP_Purchase ID='gems'"),
