@@ -97,7 +97,6 @@ public sealed partial class GameManager
         Units.Clear();
         PlatformLog.Info($"isDungeonCheck1: {isDungeon}");
         WaveSpawner = null;
-        foodGenerator.Reset();
 
         Player.AddCurrency(CurrencyType.Type1, Units.coinCollected);
         OnGameCleanUp?.Invoke();
@@ -114,6 +113,7 @@ public sealed partial class GameManager
     {
         EndGame();
         Player.IncreaseGamesPlayed();
+        NavigationController.Instance.ShowScreen(Screens.GameEnd, keepPrevious: true);
     }
 
     void RewardVictory()

@@ -119,9 +119,7 @@ public sealed partial class GameManager : Singleton<GameManager>, ITickable
             charms += CharmsFrom(BoonType.HeadStart);
             Pick3Manager.Instance.BoonUpgradeManager.TurnOffTriggerCoefficient(BoonType.HeadStart);
         }
-
-        // Announced, because the buttons are on screen before the battle starts.
-        foodGenerator.Add(charms);
+        foodGenerator.amount = charms;
 
         static int CharmsFrom(BoonType boon) => (int)(FirstUnit.cost * Boon(boon).value);
     }

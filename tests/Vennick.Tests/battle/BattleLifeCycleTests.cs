@@ -161,8 +161,7 @@ public class BattleLifeCycleTests
     [Fact]
     public void A_new_player_who_sends_nothing_loses_and_can_afford_the_first_upgrade()
     {
-        using var game = TestGame.Launch();
-        EventManager.SendEvent(Constants.EventKeys.BackgroundChangeEvent);
+        using var game = TestGame.Launch().WaitForHome();
         game.Battle.StartGame();
         Assert.True(game.Battle.foodGenerator.amount >= FirstUnit.cost);
 

@@ -44,6 +44,18 @@ public class DungeonTests
     }
 
     [Fact]
+    public void The_first_run_is_won_by_a_player_who_keeps_sending_units()
+    {
+        using var game = Enter(Launch(stage: 1, highest: 1));
+        game.App.Scene.Add(Widgets.Canvas("Toolbar", Bands.Overlays).With(UnitButtonLayout.Row()));
+
+        for (var tap = 0; tap < 120 && game.Run(0.5f).Battle.IsInProgress; tap++)
+            game.Tap($"Send unit {tap % 3 + 1}");
+
+        Assert.True(Dungeon.didWin);
+    }
+
+    [Fact]
     public void A_lost_run_stays_lost_costs_nothing_and_leaves_the_field_as_it_was()
     {
         using var game = Launch(stage: 1, highest: 1);
@@ -71,6 +83,7 @@ public class DungeonTests
 
         Assert.Equal((age, timeline), game.Battle.PlayerArmy);
         Assert.Equal([0, 1, 2], game.Player.GetUnlockedRanks());
+        Assert.Same(Scenery.Dungeon(0), BattlegroundManager.Instance.currBackground!.Get<Image>().Sprite);
     }
 
     [Fact]
@@ -89,7 +102,7 @@ public class DungeonTests
 
     static TestGame Enter(TestGame game)
     {
-        game.Battle.LoadDungeon();
+        game.WaitForHome().Battle.LoadDungeon();
         game.Battle.StartGame();
         return game;
     }

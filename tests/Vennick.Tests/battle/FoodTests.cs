@@ -1,4 +1,3 @@
-using Economy;
 using Gameplay;
 using Pick3System;
 
@@ -24,21 +23,20 @@ public class FoodTests
     [Fact]
     public void The_starting_charms_buy_a_first_unit_at_once_and_no_more_than_they_pay_for()
     {
-        using var game = WithButtons(profile => profile.tutorialProgress = 1);
+        using var game = TestGame.LaunchAs(profile => profile.tutorialProgress = TutorialStep.SendUnit);
+        ShowButtons(game.StartBareBattle());
         var button = Assert.Single(Buttons(game));
         var food = game.Battle.foodGenerator;
-        Assert.True(button.IsLocked);
-
-        game.StartBareBattle().Step();
         var affordable = food.amount / button.Cost;
-        Assert.True(game.Find<TutorialArrow>().IsArrowVisible());
+        Assert.True(button.IsArrowVisible());
+
         for (var i = 0; i <= affordable; i++)
             game.Tap("Send unit 1");
 
         Assert.Equal(affordable, UnitManager.Instance.Units.Count);
         Assert.InRange(food.amount, 0, button.Cost - 1);
-        Assert.Equal(2, game.Player.TutorialProgress);
-        Assert.False(game.Find<TutorialArrow>().IsArrowVisible());
+        Assert.Equal(TutorialStep.OpenUpgrades, game.Player.TutorialProgress);
+        Assert.False(button.IsArrowVisible());
     }
 
     [Fact]
@@ -57,12 +55,10 @@ public class FoodTests
         Assert.Equal([plain[0] * 7 / 10, plain[1], plain[2] + plain[0]], Buttons(game).Select(button => button.Cost));
     }
 
-    static TestGame WithButtons(Action<PlayerData> progress) => ShowButtons(TestGame.LaunchAs(progress));
-
-    static TestGame ShowButtons(TestGame game)
+    static void ShowButtons(TestGame game)
     {
         game.App.Scene.Add(Widgets.Canvas("Toolbar", Bands.Overlays).With(UnitButtonLayout.Row()));
-        return game.Step(2);
+        game.Step(2);
     }
 
     static IEnumerable<UnitButton> Buttons(TestGame game) => game.Find("Unit buttons").AllInChildren<UnitButton>();

@@ -18,6 +18,8 @@ public sealed partial class TestGame
     /// <param name="waves">Sent by every enemy in place of the designer's.</param>
     public TestGame StartBareBattle(params WaveData[] waves)
     {
+        // The way to the home screen rebuilds the forts, which must not happen in the middle of the battle.
+        RunUntil(Navigation.IsPastLoadingScreen);
         Tables.Set(new WaveTable([.. Battle.ageSetUpData.Select(_ => new SOUnitWaveData(waves))]));
         EventManager.SendEvent(Constants.EventKeys.BackgroundChangeEvent);
         Battle.StartGame();

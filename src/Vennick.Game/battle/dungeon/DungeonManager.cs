@@ -149,5 +149,6 @@ public sealed class DungeonManager : Singleton<DungeonManager>, ITickable
     {
         (didWin, didQuit) = (won, quit);
         Battle.EndGame();
+        NavigationController.Instance.ShowScreen(Screens.DungeonEnd, keepPrevious: true);
     }
 }

@@ -7,12 +7,9 @@ using Pick3System;
 namespace Gameplay;
 
 /// <summary>Sends out one kind of unit for its cost in charms, and is locked while there are too few.</summary>
-public sealed class UnitButton : Component, IFoodUpdated
+public sealed class UnitButton : TutorialTarget, IFoodUpdated
 {
     const float LowCostFactor = 0.7f;
-
-    /// <summary>The step of the tutorial at which the player is to send a first unit.</summary>
-    const int SpawnTutorialStep = 1;
 
     internal Label cost = null!;
     internal Image unitImage = null!;
@@ -21,7 +18,6 @@ public sealed class UnitButton : Component, IFoodUpdated
     int _timeline;
     int _age;
     int _rank;
-    TutorialArrow? spawnArrow;
 
     /// <summary>In charms, with the boons that change it.</summary>
     public int Cost { get; private set; }
@@ -50,9 +46,9 @@ public sealed class UnitButton : Component, IFoodUpdated
             return;
         }
 
-        if (Player.TutorialProgress == SpawnTutorialStep)
+        if (Player.TutorialProgress == TutorialStep.SendUnit)
         {
-            (spawnArrow ?? SetupTutorialArrow()).ShowArrow(true);
+            ShowArrow(true);
             Log.Info("First unit spawnable. Arrow appears.", LogTag.Tutorial);
         }
         Unlock();
@@ -91,18 +87,16 @@ public sealed class UnitButton : Component, IFoodUpdated
         return data.Cost;
     }
 
-    TutorialArrow SetupTutorialArrow() => spawnArrow = TutorialArrow.PointAt(Object);
-
     void FinishTutorialStep()
     {
-        if (spawnArrow?.IsArrowVisible() != true)
+        if (!IsArrowVisible())
             return;
 
-        spawnArrow.ShowArrow(false);
+        ShowArrow(false);
         Log.Info("First unit spawned. Arrow removed.", LogTag.Tutorial);
 
         // Another button's arrow may have been showing too, and must not skip the next step.
-        if (Player.TutorialProgress == SpawnTutorialStep)
+        if (Player.TutorialProgress == TutorialStep.SendUnit)
             Player.AdvanceTutorialProgress();
     }
 }
