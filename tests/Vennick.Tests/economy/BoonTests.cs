@@ -1,3 +1,4 @@
+using Economy;
 using Pick3System;
 using static Pick3System.BoonType;
 
@@ -8,6 +9,17 @@ public sealed class BoonTests
     static Pick3Manager Boons => Pick3Manager.Instance;
 
     static BoonUpgradeManager Levels => Boons.BoonUpgradeManager;
+
+    [Fact]
+    public void The_gold_boon_pays_three_times_the_price_of_the_draw()
+    {
+        using var game = TestGame.LaunchAs(profile => profile.randomUpgrades = 2);
+
+        Pick3Manager.Instance.ExecuteBoon(BoonType.GainGold);
+
+        var goldDrop = Gameplay.UnitManager.Instance.GetUnitTemplate(0, 0, 0).unitStats.goldDrop;
+        Assert.Equal(3 * Prices.BoonDraw(2, goldDrop), game.Gold);
+    }
 
     [Fact]
     public void A_boon_keeps_its_bought_value_until_its_next_level_and_ends_with_the_season()
