@@ -7,7 +7,9 @@ public sealed class ToolbarButton : Component
     internal const float RestingY = 47;
     const float SelectedY = 68;
     const float SelectedScale = 1.2f;
-    const float SelectedRise = 18;
+
+    /// <summary>How far the selected tab stands out of the bar.</summary>
+    internal const float SelectedRise = 18;
     const float RiseSeconds = 0.396f;
 
     internal Image m_imageView = null!;

@@ -29,6 +29,8 @@ public sealed partial class ToolbarController : BottomBar
     int m_selectedScreenIndex;
     Screens? m_currentScreen;
 
+    protected override float EdgeY => base.EdgeY - ToolbarButton.SelectedRise;
+
     static PlayerManager Player => PlayerManager.Instance;
 
     /// <summary>Brings the selection, the locks and the tutorial's arrows into line with a new root screen.</summary>
@@ -44,15 +46,20 @@ public sealed partial class ToolbarController : BottomBar
         {
             button.SetSelected(toolbarItems[index].screen == selectedScreen);
             button.LockButton(IsLocked(index));
-            if (button.IsSelected)
-                m_selectedScreenIndex = index;
+            if (!button.IsSelected)
+                continue;
+            m_selectedScreenIndex = index;
+            button.ShowBadge(false);
         }
+        UpdateTutorialArrows();
     }
 
     protected override void OnFirstFrame()
     {
         LoadIcons();
         base.OnFirstFrame();
+        ListenForBadges();
+        ListenForTutorial();
     }
 
     static bool IsLocked(int tab) =>
@@ -94,7 +101,10 @@ public sealed partial class ToolbarController : BottomBar
             buttons.Add(button);
         }
         PositionButtons();
+        SetupTutorialArrows();
         UpdateButtons(m_currentScreen);
+        HandleGoldUpdate();
+        HandleGemUpdate();
     }
 
     void PositionButtons()
@@ -112,6 +122,7 @@ public sealed partial class ToolbarController : BottomBar
         if (button.isLocked())
             return;
         AudioManager.Instance.PlayEffect(AudioConstants.UIButtonClickLight);
+        FollowTutorialArrow(index);
         button.ShowBadge(false);
         GoToScreen(index);
     }

@@ -9,7 +9,7 @@ public sealed class LoadingVC : BaseViewController
 
     public override bool showToolBar => false;
 
-    public override void DidAppear(bool fromPush) => After(ShownSeconds, GoHome);
+    public override void DidAppear(bool fromPush) => RunAsync.After(ShownSeconds, GoHome);
 
     protected override void OnCreated()
     {

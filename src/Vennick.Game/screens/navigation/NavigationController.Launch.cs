@@ -17,7 +17,7 @@ public sealed partial class NavigationController
         Log.Info($"Canvas scale: {SlidingBar.PixelsPerUnit}", LogTag.Startup);
         EventManager.StartListening(MonoEvents.ApplicationPaused, OnApplicationPaused);
         EventManager.StartListening(MonoEvents.ApplicationUnPaused, OnApplicationResumed);
-        After(FirstScreenDelay, RestartApp);
+        RunAsync.After(FirstScreenDelay, RestartApp);
     }
 
     protected override void OnDestroyed()

@@ -7,6 +7,7 @@ public static class ScreenTemplates
     {
         Register(Screens.Loading, LoadingLayout.Build);
         Register(Screens.Battle, BattleLayout.Build);
+        Register(Screens.Game, GameLayout.Build);
     }
 
     public static void Register(Screens screen, Template template) => AssetStore.Register(screen.Address, template);
