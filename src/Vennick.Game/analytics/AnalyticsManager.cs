@@ -1,5 +1,7 @@
 using System.Globalization;
 using Economy;
+using Store.AdsBundle;
+using Vennick.Monetisation;
 
 namespace Analytics;
 
@@ -26,6 +28,8 @@ public abstract partial class AnalyticsManager : AnalyticsBase
 
         TrackEvent(
             AppGoesToBackgroundEvent,
+            CreateParam(ParamStoreAdsRemainCount, AdsBundleMono.RemainingAdsCount),
+            CreateParam(ParamDailySpinType, FortuneWheel.SpinsRemainingCount),
             Balance(ParamCurrencyId1, CurrencyType.Type1),
             Balance(ParamCurrencyId2, CurrencyType.Type2),
             Balance(ParamCurrencyId3, CurrencyType.Type3),

@@ -1,4 +1,6 @@
+using System.Text.Json.Serialization;
 using Economy;
+using Gameplay;
 
 namespace Store.CoinBundle;
 
@@ -20,6 +22,15 @@ public sealed record CoinBundleConfig(string IconSprite, CoinBundleType Type, fl
     const float DropsPerUpgrade = 0.75f;
     const int MeasuresInLargeBundle = 7;
 
+    /// <summary>The gold that it gives now, which grows with the season and with the charm upgrades bought in it.</summary>
+    [JsonIgnore]
+    public FormattedValue Amount =>
+        AmountFor(
+            StatsOf(rank: 1).unlockCost,
+            StatsOf(rank: 0).goldDrop,
+            PlayerManager.Instance.FoodProductionUpgrades
+        );
+
     public FormattedValue AmountFor(float secondUnitUnlockCost, float firstUnitGoldDrop, int foodUpgrades)
     {
         var measure = secondUnitUnlockCost * ShareOfUnlock + firstUnitGoldDrop * DropsPerUpgrade * foodUpgrades;
@@ -31,4 +42,9 @@ public sealed record CoinBundleConfig(string IconSprite, CoinBundleType Type, fl
         base.Check(check);
         check.That(Price > 0, "goldForGems.price", "must be above 0");
     }
+
+    static SOUnitStats StatsOf(int rank) =>
+        UnitManager
+            .Instance.GetUnitTemplate(rank, PlayerManager.Instance.Age, PlayerManager.Instance.Timeline)
+            .unitStats;
 }

@@ -51,6 +51,7 @@ public sealed partial class ToolbarController : BottomBar
             m_selectedScreenIndex = index;
             button.ShowBadge(false);
         }
+        UpdateShopBadge();
         UpdateTutorialArrows();
     }
 

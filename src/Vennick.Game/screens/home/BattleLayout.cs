@@ -1,3 +1,5 @@
+using Vennick.Monetisation;
+
 namespace Vennick.Screens;
 
 public static class BattleLayout
@@ -21,7 +23,8 @@ public static class BattleLayout
                         .At(Anchor.Bottom, ArrowX, PlayY)
                         .Bind(out home.rightBattleNavButton)
                 )
-                .Bind(out home.container)
+                .Bind(out home.container),
+            FortuneWheelLayout.Build(out home.m_fortuneWheelButton)
         );
     }
 

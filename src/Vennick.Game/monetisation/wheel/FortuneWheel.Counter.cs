@@ -1,0 +1,122 @@
+using QVCore.DataUtilities.SaveSystem;
+
+namespace Vennick.Monetisation;
+
+public sealed partial class FortuneWheel
+{
+    public const string SlotName = "FortuneWheelSaves";
+    public const int MAX_HELD_SPINS = 5;
+    public const int HOURS_BETWEEN_SPINS = 2;
+
+    /// <summary>The counter while the day's free spin waits, with all the others behind it.</summary>
+    public const int FreeSpinWaiting = MAX_HELD_SPINS + 1;
+
+    const string RefillTimer = Constants.EventKeys.AdSpinCdDoneEvent;
+
+    SaveSystem<FortuneWheelSaves>? _saveSystem;
+    DateTime _lastDayReset;
+
+    /// <summary><see cref="FreeSpinWaiting"/>, or the advertisement spins held. A spin is taken off when it ends.</summary>
+    public static int SpinsRemainingCount
+    {
+        get => AllWheels._spinsAvailable;
+        private set => AllWheels._spinsAvailable = Math.Clamp(value, 0, FreeSpinWaiting);
+    }
+
+    public bool IsFreeSpinAvailable => SpinsRemainingCount == FreeSpinWaiting && !IsTurning;
+
+    static Shared AllWheels => Application.Current.State<Shared>();
+
+    void OpenSlot()
+    {
+        // The home screen that this one replaces lasts until the end of the frame, and its wheel has yet to save.
+        AllWheels.Keeper?.Retire();
+        AllWheels.Keeper = this;
+
+        _saveSystem = new SaveSystem<FortuneWheelSaves>(SlotName);
+        if (_saveSystem.SomeSaves is { } saved && saved.lastDayReset > Clock.UtcNow)
+        {
+            (SpinsRemainingCount, _lastDayReset) = (saved.spinsAvailable, saved.lastDayReset);
+            CatchUpOnRefills();
+        }
+        else
+        {
+            HandleDayReset();
+        }
+        _saveSystem.SaveDataRequestedEvent += () =>
+            new FortuneWheelSaves { spinsAvailable = SpinsRemainingCount, lastDayReset = _lastDayReset };
+    }
+
+    /// <summary>Saves for the last time and stops listening to everything.</summary>
+    void Retire()
+    {
+        if (AllWheels.Keeper != this)
+            return;
+        AllWheels.Keeper = null;
+
+        _saveSystem?.SaveData();
+        _saveSystem?.Dispose();
+        StopFollowingRefills();
+        Timers.OnDayReset -= HandleDayReset;
+        Advertising.OnInterstitialHiddenEvent -= OnAdWatched;
+    }
+
+    /// <summary>Counts the refills that came due while there was no wheel to hear them.</summary>
+    void CatchUpOnRefills()
+    {
+        if (SpinsRemainingCount >= MAX_HELD_SPINS || !Timers.DoesEventExist(RefillTimer))
+            return;
+
+        var next = Timers.GetResetOfEvent(RefillTimer);
+        for (; next <= Clock.UtcNow && SpinsRemainingCount < MAX_HELD_SPINS; next = next.AddHours(HOURS_BETWEEN_SPINS))
+            SpinsRemainingCount++;
+        if (SpinsRemainingCount < MAX_HELD_SPINS)
+            ArmRefill(next);
+    }
+
+    void SpendSpin()
+    {
+        SpinsRemainingCount--;
+        if (SpinsRemainingCount == MAX_HELD_SPINS - 1)
+            ArmRefill(Clock.UtcNow.AddHours(HOURS_BETWEEN_SPINS));
+        ShowState();
+    }
+
+    void ArmRefill(DateTime due)
+    {
+        StopFollowingRefills();
+        if (!Timers.RegisterNotifyPerSecondTimerEvent(RefillTimer, HandleAdCd, HandleCdChanged, due))
+            Timers.RestartTimerEvent(RefillTimer, due);
+    }
+
+    void StopFollowingRefills() => Timers.TimerEventStopListening(RefillTimer, HandleAdCd, HandleCdChanged);
+
+    void HandleAdCd()
+    {
+        if (SpinsRemainingCount < MAX_HELD_SPINS)
+            SpinsRemainingCount++;
+        if (SpinsRemainingCount < MAX_HELD_SPINS)
+            ArmRefill(Clock.UtcNow.AddHours(HOURS_BETWEEN_SPINS));
+        ShowState();
+    }
+
+    void HandleDayReset()
+    {
+        // A spin under way belongs to the day that is ending, and must not use up the new free one.
+        _outcome?.Complete();
+
+        SpinsRemainingCount = FreeSpinWaiting;
+        StopFollowingRefills();
+        Timers.UnregisterTimerEvent(RefillTimer);
+        _lastDayReset = Timers.GetDayReset();
+        ShowState();
+    }
+
+    sealed class Shared
+    {
+        public int _spinsAvailable;
+
+        /// <summary>The one wheel that may write the slot.</summary>
+        public FortuneWheel? Keeper;
+    }
+}

@@ -1,0 +1,157 @@
+using Economy;
+using Vennick.Monetisation;
+
+namespace Vennick.Tests.Flows;
+
+using Vennick.Screens;
+
+public class WheelTests
+{
+    const float SpinAndFlightSeconds = 8;
+
+    static int Spins => FortuneWheel.SpinsRemainingCount;
+
+    [Fact]
+    public void Each_of_the_days_six_spins_pays_the_segment_under_the_pointer()
+    {
+        using var game = AtTheWheel();
+        Assert.Contains("FREE!", game.Texts);
+        HashSet<WheelReward> won = [];
+
+        for (var left = 5; left >= 0; left--)
+        {
+            var before = game.Player.CurrencyTypes.ToDictionary(type => type, type => game.Player[type]);
+            StartSpin(game).Run(SpinAndFlightSeconds);
+
+            var pointer = game.Find("pointer").WorldPosition;
+            var segment = game.Find("face")
+                .AllInChildren<WheelReward>()
+                .MinBy(reward => Vector2.Distance(reward.Object.WorldPosition, pointer))!;
+            won.Add(segment);
+            before[segment.CurrencyType] += segment.Reward;
+            Assert.True(segment.Reward > FormattedValue.Zero);
+            Assert.Equal(pointer.X, segment.Object.WorldPosition.X, tolerance: 0.001f);
+            Assert.All(before, wallet => Assert.Equal(wallet.Value, game.Player[wallet.Key]));
+            Assert.Contains($"Spin! ({left}/5)", game.Texts);
+            Assert.Equal(
+                $"Spins_Remaining={(left == 5 ? "Free (5/5)" : $"{left}/5")}",
+                game.Analytics.Last("Spin_Bonus_Wheel")
+            );
+        }
+
+        Assert.True(won.Count > 2);
+        Assert.Equal(5, game.Ads.Shown.Count);
+        Assert.False(game.CanTap("Spin"));
+        Assert.Contains(" 1h 59m", game.Texts);
+    }
+
+    [Fact]
+    public void Spins_come_back_one_by_one_and_midnight_brings_the_free_one()
+    {
+        using var game = WithSpinsLeft(3);
+
+        foreach (var expected in (int[])[4, 5, 5])
+            Assert.Equal(expected, After(game, hours: 2));
+        StartSpin(game).Run(SpinAndFlightSeconds);
+        Assert.Equal(4, After(game, hours: 1.9));
+        Assert.Equal(5, After(game, hours: 0.1));
+
+        // Midnight passes while the disc turns.
+        StartSpin(game);
+        Assert.Equal(6, After(game, hours: 6));
+        Assert.Contains("FREE!", game.Run(SpinAndFlightSeconds).Texts);
+    }
+
+    [Theory]
+    [InlineData(1, 2, "+1 in 59m")]
+    [InlineData(5.5, 4, "+1 in 29m")]
+    [InlineData(7, 5, "5/5 SPINS")]
+    [InlineData(15, 6, "FREE!")]
+    public void Refills_that_came_due_while_the_game_was_closed_are_counted(double hours, int spins, string text)
+    {
+        using var game = WithSpinsLeft(2);
+
+        game.Restart(TimeSpan.FromHours(hours)).WaitForHome().Tap("FortuneWheelButton");
+
+        Assert.Equal(spins, Spins);
+        Assert.Contains(game.Texts, shown => shown.StartsWith(text, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_replaced_wheel_hands_on_its_counter_and_never_saves_again()
+    {
+        using var game = WithSpinsLeft(4);
+
+        game.Navigation.JumpToScreen(Screens.Battle);
+        game.Step(3);
+        Assert.Equal(4, Spins);
+
+        game.Time.Advance(TimeSpan.FromHours(15));
+        StartSpin(game.Run(1.1f).Tap("FortuneWheelButton")).Run(SpinAndFlightSeconds);
+        game.Tap("Back").OpenTab("Shop").Restart().WaitForHome();
+        Assert.Equal(5, Spins);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void A_spin_is_spent_and_paid_once_when_the_player_leaves_early(bool stillTurning, bool quits)
+    {
+        using var game = AtTheWheel();
+        var disc = game.Find<WheelBackgroundController>();
+        var segments = disc.Object.AllInChildren<WheelReward>().ToList();
+        StartSpin(game).Run(0.5f).RunUntil(() => stillTurning || !disc.IsTurning);
+
+        if (quits)
+            game.Restart().WaitForHome();
+        else
+            game.Tap("Back").OpenTab("Shop").Run(SpinAndFlightSeconds);
+
+        var segment = segments[disc.Segment];
+        Assert.Equal((5, segment.Reward), (Spins, game.Player[segment.CurrencyType]));
+    }
+
+    [Fact]
+    public void No_advertisement_shows_while_the_wheel_turns_and_none_ready_spends_nothing()
+    {
+        using var game = WithSpinsLeft(5);
+        game.Ads.HasInventory = false;
+
+        StartSpin(game).Tap("Spin").Run(SpinAndFlightSeconds);
+        game.Tap("Spin").Run(SpinAndFlightSeconds);
+
+        Assert.Single(game.Ads.Shown);
+        Assert.Equal(4, Spins);
+
+        game.Ads.HasInventory = true;
+        StartSpin(game.Step(3)).Step(3).Tap("Spin").Run(SpinAndFlightSeconds);
+        Assert.Equal((2, 3), (game.Ads.Shown.Count, Spins));
+    }
+
+    static TestGame AtTheWheel() => TestGame.LaunchPastTutorial().Tap("FortuneWheelButton");
+
+    static TestGame WithSpinsLeft(int spins)
+    {
+        var game = AtTheWheel();
+        while (Spins > spins)
+            StartSpin(game).Run(SpinAndFlightSeconds);
+        return game;
+    }
+
+    static TestGame StartSpin(TestGame game)
+    {
+        game.Tap("Spin");
+        if (Spins < FortuneWheel.FreeSpinWaiting)
+            game.RunUntil(() => game.Ads.Showing is not null).Ads.Finish();
+        return game.Step();
+    }
+
+    static int After(TestGame game, double hours)
+    {
+        game.Time.Advance(TimeSpan.FromHours(hours));
+        game.Run(1.1f);
+        return Spins;
+    }
+}

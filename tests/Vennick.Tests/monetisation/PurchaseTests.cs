@@ -1,0 +1,101 @@
+using Economy;
+using IAP;
+using QVCore.DataUtilities.SaveSystem;
+using Store;
+
+namespace Vennick.Tests.Monetisation;
+
+public class PurchaseTests
+{
+    static FormattedValue HandfulOfGems => FormattedValue.From(Tables.Get<StoreTable>().GemPacks[0].Amount);
+
+    [Fact]
+    public void A_grant_is_on_disk_at_once_and_is_not_delivered_again()
+    {
+        using var game = TestGame.Launch();
+
+        Buy(game, ProductTypeEnum.HandfulOfGems).Relaunch().Step();
+
+        Assert.Equal(HandfulOfGems, game.Player[CurrencyType.Type2]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_grant_that_could_not_be_saved_still_arrives_exactly_once(bool savedLater)
+    {
+        using var game = TestGame.Launch();
+        var obstacle = SaveSystem<PlayerData>.GetSaveFilePath(PlayerManager.SlotName).File + ".tmp";
+        Directory.CreateDirectory(obstacle);
+
+        Buy(game, ProductTypeEnum.HandfulOfGems);
+        Directory.Delete(obstacle);
+        (savedLater ? game.Restart() : game.Relaunch()).Step();
+
+        Assert.Equal(HandfulOfGems, game.Player[CurrencyType.Type2]);
+    }
+
+    [Fact]
+    public void Restoring_grants_a_multiplier_on_a_fresh_device_but_never_twice()
+    {
+        using var game = TestGame.Launch();
+        Buy(game, ProductTypeEnum.CoinDoubler);
+        var gems = game.Player[CurrencyType.Type2];
+        Buy(game, ProductTypeEnum.HandfulOfGems);
+        Directory.Delete(SaveSystem<PlayerData>.GetSaveFilePath(PlayerManager.SlotName).Folder, recursive: true);
+        File.Delete(Path.Combine(game.PlayerFolder, "preferences.json"));
+        game.Relaunch();
+        Assert.Equal(1, game.Player.GoldBoostFactor);
+
+        for (var i = 0; i < 2; i++)
+        {
+            IAPController.Instance.RestorePurchases();
+            Assert.Contains("Success! Purchases restored!", game.Step().Texts);
+            Assert.Equal((2, gems), (game.Player.GoldBoostFactor, game.Player[CurrencyType.Type2]));
+            game.Tap("OK");
+        }
+
+        game.Till.IsReachable = false;
+        IAPController.Instance.RestorePurchases();
+        Assert.Contains("Error – couldn't restore purchases. Please try again.", game.Step().Texts);
+    }
+
+    [Fact]
+    public void An_unknown_product_is_answered_and_grants_nothing()
+    {
+        using var game = TestGame.Launch();
+
+        var answer = IAPController.Instance.ProcessPurchase(new(new("other", ProductKind.Consumable), null));
+
+        Assert.Equal(DeliveryAnswer.Complete, answer);
+        Assert.DoesNotContain("IAP_Purchase", game.Analytics.Names);
+    }
+
+    [Theory]
+    [InlineData("Buy", "Success! Enjoy your new loot!")]
+    [InlineData("Cancel", "Error – purchase incomplete. Please try again.")]
+    public void The_test_store_says_that_nothing_is_charged_and_obeys_its_buttons(string button, string outcome)
+    {
+        using var game = TestGame.Launch();
+        new SamplePurchasing().Connect(
+            IAPController.Instance,
+            [new(Products.IdOf(ProductTypeEnum.HandfulOfGems), ProductKind.Consumable)]
+        );
+        game.Step();
+
+        IAPController.Instance.BuyProduct(ProductTypeEnum.HandfulOfGems);
+        Assert.Contains("No money is charged.", game.Step().Texts);
+        game.Tap($"Checkout/{button}");
+
+        Assert.Contains(outcome, game.Texts);
+        Assert.True(game.CanTap("OK"));
+        Assert.Equal(button == "Buy" ? HandfulOfGems : FormattedValue.Zero, game.Player[CurrencyType.Type2]);
+    }
+
+    static TestGame Buy(TestGame game, ProductTypeEnum type)
+    {
+        IAPController.Instance.BuyProduct(type);
+        game.Till.Pay();
+        return game.Step();
+    }
+}
