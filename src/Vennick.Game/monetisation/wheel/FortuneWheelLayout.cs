@@ -39,13 +39,15 @@ public static class FortuneWheelLayout
 
     // Beneath the top bar, so that the player sees the prize arrive there.
     static SceneObject WheelOverlay(FortuneWheel wheel) =>
-        Overlay("Wheel overlay", order: -1)
-            .Set<DrawLayer>(layer => layer.Band = Bands.Bars)
+        Group("Wheel overlay")
+            .Filling()
+            .With(new DrawLayer(Bands.Bars, order: -1))
             .With(
+                Backdrop(),
                 Picture(Art.Sprite("Effects/rays"))
                     .At(Anchor.Centre, y: 48)
                     .Sized(860)
-                    .Set<Image>(rays => rays.Color = Theme.Gold.Face.WithAlpha(0.7f)),
+                    .Set<Image>(rays => rays.Color = Theme.Cream.WithAlpha(0.6f)),
                 Text("Lucky Wheel", Theme.Outlined(48, Theme.Gold.Face)).At(Anchor.Centre, y: 368).Sized(520, 64),
                 Wheel(wheel).At(Anchor.Centre, y: 48).With(new PopIn()),
                 Text("", Theme.Outlined(25)).At(Anchor.Centre, y: -238).Sized(400, 34).Bind(out wheel.AdCooldownText),
@@ -92,7 +94,7 @@ public static class FortuneWheelLayout
             Icon(PlayerManager.Instance.GetCurrencyIcon(reward.CurrencyType)!, 56)
                 .At(Anchor.Centre, y: 16)
                 .Bind(out reward.icon),
-            Text("", Theme.Outlined(26)).At(Anchor.Centre, y: -32).Sized(72, 32).Bind(out reward._textField)
+            Text("", Theme.Outlined(26)).At(Anchor.Centre, y: -32).Sized(66, 32).Bind(out reward._textField)
         );
         if (!isGold)
             reward.UpdateReward(FormattedValue.From(table.GemPrizes[index / 2]));
