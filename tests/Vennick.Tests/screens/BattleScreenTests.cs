@@ -1,7 +1,7 @@
 using Economy;
 using Gameplay;
 
-namespace Vennick.Tests.Views;
+namespace Vennick.Tests.Interface;
 
 using Vennick.Screens;
 
@@ -30,7 +30,8 @@ public class BattleScreenTests
     public void The_arrows_choose_among_the_enemies_opened_so_far_and_the_title_follows()
     {
         using var game = TestGame.LaunchPastTutorial(p => (p.age, p.maxEnemyAge) = (3, 2));
-        (string, bool, bool) Shown() => (game.Find<NavBar>().Title, game.CanTap("Previous season"), game.CanTap("Next season"));
+        (string, bool, bool) Shown() =>
+            (game.Find<NavBar>().Title, game.CanTap("Previous season"), game.CanTap("Next season"));
 
         Assert.Equal(("Early Spring", false, true), Shown());
         game.Tap("Next season").Tap("Next season");
@@ -90,7 +91,9 @@ public class BattleScreenTests
     [Fact]
     public void The_developers_back_button_clears_the_field_and_keeps_the_gold()
     {
-        using var game = Play(TestGame.Launch(_ => Tables.Set(GameSettings.Current with { DeveloperButtons = true })).WaitForHome());
+        using var game = Play(
+            TestGame.Launch(_ => Tables.Set(GameSettings.Current with { DeveloperButtons = true })).WaitForHome()
+        );
         game.TapWhenReady("Send unit 1", withinSeconds: 60);
         UnitManager.Instance.AddCoinToInGameWallet(FormattedValue.From(7));
 

@@ -1,6 +1,6 @@
 using _Core.Scripts.Utils;
 
-namespace Vennick.Tests.Views;
+namespace Vennick.Tests.Interface;
 
 using Vennick.Screens;
 

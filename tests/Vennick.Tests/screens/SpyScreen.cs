@@ -1,4 +1,4 @@
-namespace Vennick.Tests.Views;
+namespace Vennick.Tests.Interface;
 
 using Vennick.Screens;
 

@@ -1,6 +1,6 @@
 using Economy;
 
-namespace Vennick.Tests.Views;
+namespace Vennick.Tests.Interface;
 
 using Vennick.Screens;
 
@@ -17,7 +17,9 @@ public class TabBarTests
     [InlineData(TutorialStep.PullCards, true, 1, "Dungeons Upgrades Battle Items Shop")]
     public void Tabs_open_as_the_player_gets_on(int step, bool itemsUnlocked, int years, string open)
     {
-        using var game = Launch(p => (p.tutorialProgress, p.itemsTabUnlocked, p.timeline) = (step, itemsUnlocked, years));
+        using var game = Launch(p =>
+            (p.tutorialProgress, p.itemsTabUnlocked, p.timeline) = (step, itemsUnlocked, years)
+        );
 
         var reached = Tabs.Where(tab => game.OpenTab(tab).Find($"{tab} tab").Get<ToolbarButton>().IsSelected);
 
@@ -68,7 +70,8 @@ public class TabBarTests
     public void Upgrades_has_a_badge_when_gold_buys_something_unless_it_is_locked_or_open()
     {
         using var game = Launch(p => p.tutorialProgress = TutorialStep.SendUnit);
-        void EarnAnUpgrade() => game.Player.AddCurrency(CurrencyType.Type1, game.Player.CalculateFoodProductionUpgradePrice());
+        void EarnAnUpgrade() =>
+            game.Player.AddCurrency(CurrencyType.Type1, game.Player.CalculateFoodProductionUpgradePrice());
 
         EarnAnUpgrade();
         Assert.False(HasBadge(game, "Upgrades"));

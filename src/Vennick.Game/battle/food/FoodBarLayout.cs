@@ -15,7 +15,12 @@ public static class FoodBarLayout
                     .Set<Box>(track => track.Color = Theme.Well)
                     .Bind(out mask.meter),
                 Widgets.Icon(Constants.AssetAddresses.Icon.charm, 56).At(Anchor.Left, x: 26),
-                Widgets.Text("0", Theme.Outlined(26)).Named("Charms").Filling(left: 30).Bind(out display.text)
+                // Beside the charm, because the tutorial's arrow hangs over the middle of the bar.
+                Widgets
+                    .Text("0", Theme.Outlined(26), Anchor.Left)
+                    .Named("Charms")
+                    .Filling(left: 64)
+                    .Bind(out display.text)
             )
             .Sized(320, 56)
             .With(mask)

@@ -1,4 +1,5 @@
 using Economy;
+using Gameplay;
 
 namespace Vennick.Screens;
 
@@ -28,7 +29,7 @@ public sealed class NavBar : SlidingBar
     public void UpdateContent(string? title)
     {
         if (title is "Battle" or "Game")
-            title = EnemySeason;
+            title = GameManager.Instance.isDungeon ? "Dungeons" : EnemySeason;
         m_title.Text = title ?? "";
         UpdateCurrencies();
     }
