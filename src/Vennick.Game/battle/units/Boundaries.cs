@@ -7,7 +7,7 @@ static class Boundaries
 {
     const float Thickness = 4;
 
-    public static SceneObject Road() => Around("Road", new Bounds(new(-4, -2.5f), new(8, 2.05f)));
+    public static SceneObject Road() => Around("Road", new Bounds(new(-4, -2.62f), new(8, 2.22f)));
 
     /// <summary>The Baker's board, which runs on out of sight to where the cookies set out.</summary>
     public static SceneObject Board() => Around("Board", new Bounds(new(-4, -3.1f), new(12, 3.65f)));

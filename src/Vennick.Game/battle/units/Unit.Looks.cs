@@ -9,6 +9,7 @@ public sealed partial class Unit
     internal SceneObject speedLines = null!;
     internal SceneObject frost = null!;
     Coat usualCoat = null!;
+    bool wasHurt;
 
     public bool FacesLeft => Object.Scale.X < 0;
 
@@ -47,11 +48,20 @@ public sealed partial class Unit
         healthbar.Object.Scale *= mirror;
     }
 
+    /// <summary>In a crowd only the wounded show their bars, which would otherwise hide the fight.</summary>
+    internal void ShowBar(bool inCrowd) => healthbar.Object.Opacity = inCrowd && !wasHurt ? 0 : 1;
+
+    void ShowHit()
+    {
+        wasHurt = true;
+        puppet.Flash();
+    }
+
     void ShowDeath()
     {
         swirl.Active = sparkles.Active = speedLines.Active = frost.Active = false;
         healthbar.FadeOutHealthbar();
         puppet.Fall(FadeSeconds);
-        Effects.Billow(Effects.Puff, TargetPosition, scale: Template.Figure.Height / 95);
+        Effects.Billow(Effects.Puff, TargetPosition, scale: Template.Figure.Height / 105);
     }
 }

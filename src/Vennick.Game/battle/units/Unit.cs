@@ -92,7 +92,7 @@ public sealed partial class Unit : Component, IDamageable
             return;
 
         SetHealth(data.Health - amount);
-        puppet.Flash();
+        ShowHit();
         if (data.Health == 0)
             Die();
     }

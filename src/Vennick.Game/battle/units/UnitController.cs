@@ -16,7 +16,7 @@ public sealed partial class UnitController(Unit _parent)
     const float InProgressAttackForgiveness = 1.1f;
 
     /// <summary>A fighting unit holds its ground, so those behind slip round it and widen the front.</summary>
-    const float PlantedMass = 8;
+    const float PlantedMass = 25;
 
     public IDamageable? Target { get; private set; }
 

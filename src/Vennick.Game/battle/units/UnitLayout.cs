@@ -12,7 +12,7 @@ static class UnitLayout
     public static Unit Build(UnitTemplate template, int rank, bool isEnemy)
     {
         var figure = template.Figure;
-        var unit = new Unit(template, rank, isEnemy) { puppet = Puppet.Build(figure) };
+        var unit = new Unit(template, rank, isEnemy) { puppet = Puppet.Build(figure, template.Design.Size) };
         unit.Animator = Animate(unit.puppet, template.Design);
 
         new SceneObject("Unit")
@@ -20,7 +20,7 @@ static class UnitLayout
             .With(unit.RigidBody)
             .With(unit.YSort)
             .With(unit.Animator)
-            .With(unit.puppet.Object.With(Markers(unit, figure)), Bar(figure, isEnemy).Bind(out unit.healthbar));
+            .With(unit.puppet.Object.With(Markers(unit, figure)), Bar(template, isEnemy).Bind(out unit.healthbar));
         unit.Face(left: isEnemy);
         return unit;
     }
@@ -33,10 +33,11 @@ static class UnitLayout
             new AnimationState(ClipTable.Get(design.Idle))
         );
 
-    static SceneObject Bar(Figure figure, bool isEnemy)
+    static SceneObject Bar(UnitTemplate template, bool isEnemy)
     {
         var bar = Healthbar.ForUnit(isEnemy);
-        bar.Y = (figure.Height + BarGap) * Field.ArtScale;
+        bar.Scale *= template.Design.Size;
+        bar.Y = (template.Figure.Height + BarGap) * template.Design.Size * Field.ArtScale;
         return bar;
     }
 

@@ -10,6 +10,9 @@ public sealed partial class UnitManager : Singleton<UnitManager>, ITickable
     /// <summary>Above the draw order of anything that is sorted by height.</summary>
     const float OverTheFight = 100;
 
+    /// <summary>More units than this make a crowd.</summary>
+    const int Crowd = 14;
+
     internal readonly SceneObject effectsParent = Layer("Effects", OverTheFight + 1);
     readonly SceneObject AOEsParent = Layer("Areas", OverTheFight);
     readonly SceneObject unitsParent = new("Units");
@@ -124,8 +127,10 @@ public sealed partial class UnitManager : Singleton<UnitManager>, ITickable
     {
         foreach (var unit in Units)
         {
-            if (unit.isAlive)
-                unit.AIUpdate(deltaTime);
+            if (!unit.isAlive)
+                continue;
+            unit.AIUpdate(deltaTime);
+            unit.ShowBar(inCrowd: Units.Count > Crowd);
         }
         foreach (var projectile in Projectiles)
         {

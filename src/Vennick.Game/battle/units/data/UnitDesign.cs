@@ -4,6 +4,7 @@ namespace Gameplay;
 
 /// <summary>One member of the cast, the same in every year.</summary>
 /// <param name="Attack">Like <paramref name="Idle"/> and <paramref name="Walk"/>, a clip of <see cref="ClipTable"/>.</param>
+/// <param name="Size">The scale at which its drawing appears on the field.</param>
 /// <param name="Radius">Of its body, in world units.</param>
 /// <param name="Jester">Whether it wears the jester's hat in the year of crowns.</param>
 /// <param name="Projectile">Like <paramref name="Area"/>, an entry of <see cref="AttackTable"/>; neither means melee.</param>
@@ -15,7 +16,8 @@ public sealed record UnitDesign(
     string Attack,
     string Idle = "idle",
     string Walk = "walk",
-    float Radius = 0.18f,
+    float Size = 0.9f,
+    float Radius = 0.25f,
     bool Jester = false,
     string? Projectile = null,
     string? Area = null,
@@ -33,7 +35,7 @@ public sealed record UnitDesign(
         ClipTable.CheckName(check, Attack, $"{field}.attack");
         ClipTable.CheckName(check, Idle, $"{field}.idle");
         ClipTable.CheckName(check, Walk, $"{field}.walk");
-        check.That(Radius > 0, $"{field}.radius", "must be above 0");
+        check.That(Size > 0 && Radius > 0, field, "size and radius must be above 0");
         check.That(Stats.health > 0, $"{field}.stats.health", "must be above 0");
         check.That(Projectile is null || attacks.Projectiles.ContainsKey(Projectile), $"{field}.projectile", "is unknown");
         check.That(Area is null || attacks.Areas.ContainsKey(Area), $"{field}.area", "is unknown");

@@ -10,7 +10,7 @@ sealed record Coat(Recolouring Colors, Color? Edge = null)
 
     /// <summary>It has just been hit.</summary>
     public static Coat Flash { get; } =
-        new(Glaze.Of(ink: "#7A3A5E", dark: "#F2C9C9", middle: "#FFF3EA", light: "#FFFFFF"));
+        new(Glaze.Of(ink: "#39002C", dark: "#E8B4B4", middle: "#FFEDE0", light: "#FFFFFF"));
 
     /// <summary>It came out of the Baker's oven, with strawberry icing where its team colour was.</summary>
     public static Coat Cookie { get; } =

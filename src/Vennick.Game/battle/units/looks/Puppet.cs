@@ -28,10 +28,10 @@ sealed class Puppet : Component
     public IEnumerable<SceneObject> Joints => joints;
 
     /// <summary>A puppet on an object of its own, whose children are placed in canvas units.</summary>
-    public static Puppet Build(Figure figure)
+    public static Puppet Build(Figure figure, float size)
     {
         var puppet = new Puppet(figure);
-        new SceneObject("Puppet").Scaled(Field.ArtScale).With(puppet).With(puppet.shadow, puppet.trunk);
+        new SceneObject("Puppet").Scaled(size * Field.ArtScale).With(puppet).With(puppet.shadow, puppet.trunk);
         return puppet;
     }
 
