@@ -4,25 +4,21 @@ using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
 namespace Vennick.Engine.Physics;
 
 /// <summary>
-/// A smooth, solid shape that never turns and keeps no momentum: it goes where it is sent, and where others push it.
+/// A smooth, solid disc that never turns and keeps no momentum: it goes where it is sent, and where others push it.
 /// While it is enabled it decides its object's position; disabled, it touches nothing.
 /// </summary>
-public sealed class Body : Component
+public sealed class Body(float radius, bool isFixed = false) : Component
 {
-    readonly Vector2 boxSize;
     PhysicsWorld world = null!;
     SolverBody? simulated;
     Vector2 position;
     Vector2 previous;
     Vector2 move;
 
-    Body(float radius, Vector2 boxSize, bool isFixed) => (Radius, this.boxSize, IsFixed) = (radius, boxSize, isFixed);
-
-    /// <summary>0 for a wall.</summary>
-    public float Radius { get; }
+    public float Radius { get; } = radius;
 
     /// <summary>A fixed body stops others and is never moved by them.</summary>
-    public bool IsFixed { get; }
+    public bool IsFixed { get; } = isFixed;
 
     /// <summary>Of two bodies that meet, the lighter gives way more.</summary>
     public float Mass { get; set; } = 1;
@@ -40,15 +36,8 @@ public sealed class Body : Component
         }
     }
 
-    public static Body Disc(float radius, bool isFixed = false) => new(radius, default, isFixed);
-
-    /// <summary>A fixed upright box, centred on its object.</summary>
-    public static Body Wall(Vector2 size) => new(0, size, isFixed: true);
-
     /// <summary>Heads for a world point during the next step, pushing at whatever is in the way.</summary>
     public void MoveTo(Vector2 point) => move = point - position;
-
-    public void Stop() => move = Vector2.Zero;
 
     internal void BeginStep(float seconds)
     {
@@ -56,13 +45,16 @@ public sealed class Body : Component
             return;
         simulated!.Mass = Mass;
         simulated.LinearVelocity = PhysicsWorld.ToSolver(move / seconds);
-        Stop();
+        move = Vector2.Zero;
     }
 
-    internal void EndStep()
+    internal void EndStep(Bounds? limits)
     {
+        var solved = new Vector2(simulated!.Position.X, simulated.Position.Y);
         previous = position;
-        position = new Vector2(simulated!.Position.X, simulated.Position.Y);
+        position = limits is { } area ? Vector2.Clamp(solved, area.Min, area.Max) : solved;
+        if (position != solved)
+            simulated.Position = PhysicsWorld.ToSolver(position);
     }
 
     /// <param name="progress">How far it is drawn from the step before the last to the last, from 0 to 1.</param>
@@ -80,12 +72,7 @@ public sealed class Body : Component
         simulated.FixedRotation = true;
         simulated.SleepingAllowed = false;
         simulated.IgnoreCCD = true;
-
-        var shape =
-            Radius > 0
-                ? simulated.CreateCircle(Radius, density: 1)
-                : simulated.CreateRectangle(boxSize.X, boxSize.Y, density: 1, offset: default);
-        shape.Friction = 0;
+        simulated.CreateCircle(Radius, density: 1).Friction = 0;
     }
 
     protected override void OnDisabled()

@@ -17,11 +17,14 @@ public sealed class PhysicsWorld : Component
     // Crowds may overlap a little, so a rough solution will do.
     SolverIterations iterations = new()
     {
-        VelocityIterations = 3,
-        PositionIterations = 2,
+        VelocityIterations = 2,
+        PositionIterations = 1,
         TOIVelocityIterations = 1,
         TOIPositionIterations = 1,
     };
+
+    /// <summary>The area that the middle of a body cannot leave. Unlike a wall, it holds however hard a crowd presses.</summary>
+    public Bounds? Limits { get; set; }
 
     internal static PhysicsWorld Around(SceneObject inside) =>
         inside.FindInParents<PhysicsWorld>()
@@ -65,7 +68,7 @@ public sealed class PhysicsWorld : Component
             body.BeginStep(seconds);
         solver.Step(seconds, ref iterations);
         foreach (var body in bodies)
-            body.EndStep();
+            body.EndStep(Limits);
 
         // Listeners hear of contacts only now, when they are free to add and remove bodies.
         for (var i = 0; i < triggers.Count; i++)

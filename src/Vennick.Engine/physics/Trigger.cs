@@ -1,6 +1,6 @@
 namespace Vennick.Engine.Physics;
 
-/// <summary>An upright area that stops nothing, and tells which round bodies touch it after each physics step.</summary>
+/// <summary>An upright area that stops nothing, and tells which bodies touch it after each physics step.</summary>
 /// <param name="area">In its object's own space, so it is stretched and mirrored with the object.</param>
 public sealed class Trigger(Bounds area) : Component
 {

@@ -20,9 +20,6 @@ public sealed class UnitAttackVariant(Unit _parent, bool _isEnemy, bool splash, 
     {
         var centre = target.TargetPosition;
         var data = _parent.data;
-        if (!target.isBase)
-            Effects.Burst(Effects.Splash, centre - new Vector2(0, Unit.AimHeight / 2), scale: 1.3f * data.SplashRadius);
-
         foreach (var unit in UnitManager.Instance.Units)
         {
             if (

@@ -22,4 +22,10 @@ public static class Field
 
     /// <summary>Where the dungeon's enemies set out, beyond the right edge of the picture.</summary>
     public static Vector2 DungeonEntrance => new(FortX + 2.5f, FortY);
+
+    /// <summary>Where feet may stand. It runs on behind both forts, so that an army too big for the picture can queue.</summary>
+    public static Bounds Road => new(new(-12, -2.35f), new(24, 1.7f));
+
+    /// <summary>Where feet may stand in the dungeon.</summary>
+    public static Bounds Board => new(new(-3.7f, -2.9f), new(12, 3.2f));
 }

@@ -33,7 +33,7 @@ public sealed partial class Unit : Component, IDamageable
     {
         (Template, Rank) = (template, rank);
         IsEnemyOrigin = this.isEnemy = isEnemy;
-        RigidBody = Body.Disc(template.Design.Radius, isFixed: template.unitStats.movementSpeed == 0);
+        RigidBody = new Body(template.Design.Radius, isFixed: template.unitStats.movementSpeed == 0);
         UnitController = new UnitController(this);
         MovementController = new UnitMovementController(this);
     }

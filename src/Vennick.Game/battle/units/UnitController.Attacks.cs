@@ -83,6 +83,8 @@ public sealed partial class UnitController
     void Strike(IDamageable target, float damage, bool isCritical)
     {
         Effects.Burst(Effects.Blow, PointOfImpact(target), isCritical ? 1.25f : 0.7f);
+        if (Design.Splash && target is Unit struck)
+            Effects.Burst(Effects.Splash, struck.RigidBody.Position, scale: _parent.data.SplashRadius);
         target.TakeDamage(damage);
         ApplyLifeSteal(damage);
         attackVariant?.VariantAttack(target);

@@ -18,6 +18,9 @@ public sealed partial class UnitController(Unit _parent)
     /// <summary>A fighting unit holds its ground, so those behind slip round it and widen the front.</summary>
     const float PlantedMass = 25;
 
+    /// <summary>A shooter yields more easily, or a row of them would wall their own fighters in.</summary>
+    const float PlantedShooterMass = 2;
+
     public IDamageable? Target { get; private set; }
 
     public UnitState unitState
@@ -28,7 +31,10 @@ public sealed partial class UnitController(Unit _parent)
             field = value;
             _parent.Animator.SetFlag(Unit.IsAttacking, value == UnitState.Attacking);
             _parent.Animator.SetFlag(Unit.IsWalking, value == UnitState.Walking);
-            _parent.RigidBody.Mass = value == UnitState.Attacking ? PlantedMass : 1;
+            _parent.RigidBody.Mass =
+                value == UnitState.Walking ? 1
+                : Design.Projectile is null ? PlantedMass
+                : PlantedShooterMass;
         }
     }
 

@@ -127,8 +127,7 @@ public sealed partial class UnitManager
 
     Unit Enlist(Unit unit, Vector2 position)
     {
-        board.Active = GameManager.Instance.isDungeon;
-        road.Active = !board.Active;
+        physics.Limits = GameManager.Instance.isDungeon ? Field.Board : Field.Road;
 
         unit.Object.Position = position;
         unitsParent.Attach(unit.Object);

@@ -18,8 +18,6 @@ public sealed partial class UnitManager : Singleton<UnitManager>, ITickable
     readonly SceneObject unitsParent = new("Units");
     readonly SceneObject projectilesParent = new("Projectiles");
     readonly SceneObject coinDropsParent = new("Coins");
-    readonly SceneObject road = Boundaries.Road();
-    readonly SceneObject board = Boundaries.Board().Hidden();
     readonly PhysicsWorld physics = new();
     bool isFrozen;
 
@@ -99,9 +97,7 @@ public sealed partial class UnitManager : Singleton<UnitManager>, ITickable
     }
 
     protected override void OnCreated() =>
-        Object
-            .With(physics)
-            .With(road, board, unitsParent, projectilesParent, AOEsParent, coinDropsParent, effectsParent);
+        Object.With(physics).With(unitsParent, projectilesParent, AOEsParent, coinDropsParent, effectsParent);
 
     protected override void OnFrame()
     {
