@@ -165,7 +165,7 @@ public sealed partial class Unit : Component, IDamageable
     {
         isAlive = false;
         RigidBody.Enabled = false;
-        AudioManager.Instance.PlayEffect(AudioConstants.GetHit(Template.Design.Cry));
+        AudioManager.Instance.PlayEffect(AudioConstants.GetHit(Template.Design.crySFXKey));
         ShowDeath();
         Run(RemovalRoutine());
 

@@ -29,7 +29,7 @@ public sealed partial class UnitController
         if (DistanceTo(target) > ReachAgainst(target) * InProgressAttackForgiveness)
             return;
 
-        AudioManager.Instance.PlayEffect(AudioConstants.GetHit(Design.AttackSound));
+        AudioManager.Instance.PlayEffect(AudioConstants.GetHit(Design.attackSFXKey));
         var isCritical = RollCritical();
         var damage = _parent.data.Damage * (isCritical ? 2 : 1);
 
@@ -64,7 +64,7 @@ public sealed partial class UnitController
 
     void Launch(ProjectileDesign projectile, IDamageable target, float damage)
     {
-        var sounds = AudioConstants.GetHit(Design.ProjectileHitSound);
+        var sounds = AudioConstants.GetHit(Design.projectileHitSFXKey);
         var sound = sounds[Chance.Range(0, sounds.Count)];
         UnitManager.Instance.SpawnProjectile(
             _parent,

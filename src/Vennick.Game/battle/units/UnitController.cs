@@ -19,7 +19,7 @@ public sealed partial class UnitController(Unit _parent)
     const float PlantedMass = 25;
 
     /// <summary>A shooter yields more easily, or a row of them would wall their own fighters in.</summary>
-    const float PlantedShooterMass = 2;
+    const float PlantedShooterMass = 6;
 
     public IDamageable? Target { get; private set; }
 

@@ -23,9 +23,9 @@ public sealed record UnitDesign(
     string? Area = null,
     bool Splash = false,
     bool MultiHit = false,
-    AudioHitType AttackSound = AudioHitType.AttackBluntMeleeHit,
-    AudioHitType ProjectileHitSound = AudioHitType.ProjectileBallLaunch,
-    AudioCryType Cry = AudioCryType.None
+    AudioHitType attackSFXKey = AudioHitType.AttackBluntMeleeHit,
+    AudioHitType projectileHitSFXKey = AudioHitType.ProjectileBallLaunch,
+    AudioCryType crySFXKey = AudioCryType.None
 )
 {
     internal void Check(DataCheck check, string field)
