@@ -28,9 +28,12 @@ public sealed record SOSkillData(
     public bool HasAdditionalParameter => VariableNames.Count >= 2;
 }
 
-/// <summary>The three battle skills.</summary>
+/// <summary>The three battle skills, and the price of drawing them.</summary>
+/// <param name="PullPrice">One draw from the skill box, in star seeds.</param>
+/// <param name="TenPullMultiplier">Ten draws cost this many single ones.</param>
 [DataFile("skills")]
-public sealed record SkillDatabase(IReadOnlyList<SOSkillData> SkillDataList) : IChecked
+public sealed record SkillDatabase(IReadOnlyList<SOSkillData> SkillDataList, int PullPrice, int TenPullMultiplier)
+    : IChecked
 {
     static readonly string[] VariableKinds = ["float", "int", "percentage"];
 
@@ -48,6 +51,8 @@ public sealed record SkillDatabase(IReadOnlyList<SOSkillData> SkillDataList) : I
             "must hold a skill that the first year can draw"
         );
 
+        check.That(PullPrice > 0, "pullPrice", "must be above 0");
+        check.That(TenPullMultiplier > 0, "tenPullMultiplier", "must be above 0");
         foreach (var (index, data) in SkillDataList.Index())
             CheckOne(check, data, $"skillDataList[{index}]");
     }

@@ -13,6 +13,9 @@ public sealed class SkillManager : Singleton<SkillManager>
 {
     public const string SlotName = "SkillManagerSaves";
 
+    /// <summary>The years that must be completed before each equip slot opens.</summary>
+    public static IReadOnlyList<int> SlotYears { get; } = [0, 5, 8];
+
     /// <summary>Far beyond any play; a saved number past it is damage.</summary>
     const int Ceiling = 1_000_000;
 
@@ -125,13 +128,7 @@ public sealed class SkillManager : Singleton<SkillManager>
     }
 
     /// <summary>One slot at first, two from the sixth year and three from the ninth.</summary>
-    public int GetEquippedSkillLimitCount() =>
-        Player.TotalTimeline switch
-        {
-            > 7 => 3,
-            < 5 => 1,
-            _ => 2,
-        };
+    public int GetEquippedSkillLimitCount() => SlotYears.Count(years => Player.TotalTimeline >= years);
 
     /// <summary>In the order in which they were unlocked.</summary>
     public List<SkillType> GetListOfUnlockedSkills() => [.. _currentSkillList.Keys];

@@ -1,0 +1,42 @@
+namespace Skills.UI;
+
+/// <summary>One equip slot: the skill in it, an empty frame, or a lock that says in which year it opens.</summary>
+public sealed class SkillPreviewMono : Component
+{
+    public const string EmptySlotSprite = "Skills/empty_slot";
+    public const string LockedSprite = "Icon/lock";
+
+    internal Image iconImage = null!;
+    internal SceneObject descriptionText = null!;
+    internal Button button = null!;
+    internal int unlockTimeline;
+
+    string _skillSprite = EmptySlotSprite;
+    ISkillInfoReadOnly? _skillInfoReadOnly;
+    SkillPanelMono _skillPanelMono = null!;
+
+    public ISkillInfoReadOnly? Skill => _skillInfoReadOnly;
+
+    public void Init(ISkillInfoReadOnly? info, SkillPanelMono panel)
+    {
+        (_skillInfoReadOnly, _skillPanelMono) = (info, panel);
+        _skillSprite = info?.IconEnabled ?? EmptySlotSprite;
+        TryToUnlock();
+    }
+
+    public void TryToUnlock()
+    {
+        var locked = Economy.PlayerManager.Instance.TotalTimeline < unlockTimeline;
+        iconImage.Sprite = Art.Sprite(locked ? LockedSprite : _skillSprite);
+        descriptionText.Active = locked;
+    }
+
+    /// <summary>Opens the pop-up of the skill in the slot; an empty slot does nothing.</summary>
+    public void ShowCurrentSkill()
+    {
+        if (_skillInfoReadOnly is { } info)
+            _skillPanelMono.EntryOf(info.Type)?.InvokeOnClickedEvent();
+    }
+
+    protected override void OnFirstFrame() => button.Clicked += ShowCurrentSkill;
+}
