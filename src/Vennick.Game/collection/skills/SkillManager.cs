@@ -95,6 +95,9 @@ public sealed class SkillManager : Singleton<SkillManager>
             return;
         _currentSkillList[type] = created;
         created.Unlock();
+
+        // A locked skill shows its parameter unrounded; once drawn, it must count whole enemies at once.
+        created.UpdateInfo();
     }
 
     /// <summary>Appends a skill to the equipped ones; when every slot is taken, it replaces the last.</summary>
