@@ -15,7 +15,8 @@ public sealed class SkillPreviewMono : Component
     ISkillInfoReadOnly? _skillInfoReadOnly;
     SkillPanelMono _skillPanelMono = null!;
 
-    public ISkillInfoReadOnly? Skill => _skillInfoReadOnly;
+    /// <summary>The address of the picture in the slot.</summary>
+    public string ShownSprite { get; private set; } = EmptySlotSprite;
 
     public void Init(ISkillInfoReadOnly? info, SkillPanelMono panel)
     {
@@ -27,7 +28,8 @@ public sealed class SkillPreviewMono : Component
     public void TryToUnlock()
     {
         var locked = Economy.PlayerManager.Instance.TotalTimeline < unlockTimeline;
-        iconImage.Sprite = Art.Sprite(locked ? LockedSprite : _skillSprite);
+        ShownSprite = locked ? LockedSprite : _skillSprite;
+        iconImage.Sprite = Art.Sprite(ShownSprite);
         descriptionText.Active = locked;
     }
 
