@@ -34,6 +34,8 @@ public static class GameSkillPanelLayout
             )
             .Sized(ButtonSize)
             .Bind(out skill.button)
+            // A used skill keeps its face: the grey that sweeps over its picture is its timer.
+            .Set<ButtonSkin>(skin => skin.DisabledTone = Theme.Paper)
             .With(skill);
     }
 }

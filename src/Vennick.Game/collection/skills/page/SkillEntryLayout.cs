@@ -24,7 +24,7 @@ static class SkillEntryLayout
                     .Bind(out entry.levelText),
                 Meter(Theme.Charm)
                     .Pinned(Anchor.BottomLeft, 112, 14)
-                    .Sized(300, 32)
+                    .Sized(268, 32)
                     .Bind(out entry.progressSlider)
                     .With(Text("", Theme.Outlined(18)).Filling(left: 8, right: 8).Bind(out entry.expText)),
                 Panel(Theme.Gold.Face, Box.Round)
