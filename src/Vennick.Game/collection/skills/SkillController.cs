@@ -12,7 +12,7 @@ public interface ISkillController
     SkillType Type { get; }
     ISkillInfoReadOnly InfoReadOnly { get; }
 
-    /// <summary>Starts the effect, unless it is running already.</summary>
+    /// <summary>Puts the effect on the units now on the field, and starts its timer unless that is running already.</summary>
     void Use();
 
     /// <summary>Works out the duration and the additional parameter for the current level.</summary>
@@ -50,11 +50,11 @@ public abstract class SkillController : ISkillController
 
     public bool IsRunning => _currentTimer is not null;
 
+    /// <summary>Starts the timer, unless it runs already, and puts the effect on the units now on the field.</summary>
     public virtual void Use()
     {
-        if (IsRunning)
-            return;
-        StartTimer();
+        if (!IsRunning)
+            StartTimer();
         Apply(on: true);
     }
 
