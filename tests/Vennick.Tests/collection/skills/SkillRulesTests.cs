@@ -1,5 +1,6 @@
 using Gameplay;
 using Skills;
+using Skills.UI;
 
 namespace Vennick.Tests.Collection;
 
@@ -158,6 +159,36 @@ public sealed class SkillRulesTests
         );
         Assert.True(Info(SkillType.Invincible).IsEquipped);
         Assert.Equal(-1, Info(SkillType.Hypnosis).Level);
+    }
+
+    [Fact]
+    public void A_description_shows_the_numbers_of_the_level_and_keeps_a_placeholder_it_has_no_number_for()
+    {
+        using var game = SkillFixture.Launch();
+        Draw(SkillType.RaiseMorale, 2);
+        Skills.Upgrade(SkillType.RaiseMorale);
+        Skills.AddCard(SkillType.Invincible);
+
+        Assert.Equal("Lasts 11 s for 25.", EquipPopup.DescriptionOf(Info(SkillType.RaiseMorale)));
+        Assert.Equal("Lasts 10 s for <Y>.", EquipPopup.DescriptionOf(Info(SkillType.Invincible)));
+    }
+
+    [Fact]
+    public void The_developers_reset_locks_every_skill_and_a_new_draw_starts_it_afresh()
+    {
+        using var game = SkillFixture.Launch();
+        Draw(SkillType.Invincible, 3);
+        Skills.Upgrade(SkillType.Invincible);
+        Skills.Equip(SkillType.Invincible);
+
+        Skills.Reset();
+        Assert.Empty(Skills.GetListOfUnlockedSkills());
+        Assert.Empty(Skills.EquippedSkillList);
+
+        Skills.AddCard(SkillType.Invincible);
+        Assert.Equal((0, 0, 1), Progress(SkillType.Invincible));
+        Assert.False(Info(SkillType.Invincible).IsEquipped);
+        Assert.Equal(10, Info(SkillType.Invincible).Duration);
     }
 
     [Theory]
