@@ -164,6 +164,10 @@ public sealed class SkillFlowTests
         Assert.False(soldier.sparkles.Active);
         Assert.True(Spent(game, SkillType.RaiseMorale) < 1);
 
+        game.Run(Skills.SkillInfos.Values.Max(info => info.Duration));
+        Assert.All(Skills.SkillTypes, type => Assert.Equal(1, Spent(game, type)));
+        Assert.False(soldier.speedLines.Active || enemy.swirl.Active);
+        Assert.True(enemy.isEnemy || enemy.IsDestroyed);
         Assert.Equal(3, game.Analytics.Names.Count(name => name == "Skill_Used"));
     }
 
