@@ -6,6 +6,9 @@ public sealed class SkillPreviewMono : Component
     public const string EmptySlotSprite = "Skills/empty_slot";
     public const string LockedSprite = "Icon/lock";
 
+    /// <summary>The lock sits smaller than a skill, so that the year beneath it reads first.</summary>
+    const float LockScale = 0.72f;
+
     internal Image iconImage = null!;
     internal SceneObject descriptionText = null!;
     internal Button button = null!;
@@ -30,6 +33,7 @@ public sealed class SkillPreviewMono : Component
         var locked = Economy.PlayerManager.Instance.TotalTimeline < unlockTimeline;
         ShownSprite = locked ? LockedSprite : _skillSprite;
         iconImage.Sprite = Art.Sprite(ShownSprite);
+        iconImage.Object.Scale = new Vector2(locked ? LockScale : 1);
         descriptionText.Active = locked;
     }
 
