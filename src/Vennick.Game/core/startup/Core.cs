@@ -4,6 +4,7 @@ using Economy;
 using Gameplay;
 using IAP;
 using Pick3System;
+using Skills;
 using Vennick.Economy;
 
 namespace Core;
@@ -42,6 +43,7 @@ public sealed class Core : ICore, IDisposable
         PlayerManager.Instance.Initialize();
         AdsManager.Instance.Initialize();
         IAPController.Instance.Initialize();
+        SkillManager.Instance.Initialize();
         CardSystemCore.Instance.Initialize();
         ResetTimerManager.Instance.Initialize();
         BattlegroundManager.Instance.Initialize();

@@ -1,4 +1,5 @@
 using Gameplay;
+using Skills;
 
 namespace Vennick.Screens;
 
@@ -27,8 +28,8 @@ public static class GameLayout
             Widgets
                 .Group(
                     "Above the toolbar",
-                    Widgets
-                        .Group("Skills")
+                    GameSkillPanelLayout
+                        .Build()
                         .Sized(400, 84)
                         .Pinned(Anchor.BottomLeft, Margin)
                         .Bind(out game.skillsContainer),
