@@ -1,5 +1,6 @@
 using Ads;
 using CardSystem;
+using DailyQuest;
 using Economy;
 using Gameplay;
 using IAP;
@@ -43,6 +44,7 @@ public sealed class Core : ICore, IDisposable
         AdsManager.Instance.Initialize();
         IAPController.Instance.Initialize();
         CardSystemCore.Instance.Initialize();
+        DailyQuestManager.Instance.Initialize();
         ResetTimerManager.Instance.Initialize();
         BattlegroundManager.Instance.Initialize();
         GameManager.Instance.Initialize();
