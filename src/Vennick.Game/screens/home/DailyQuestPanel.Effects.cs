@@ -25,6 +25,20 @@ public sealed partial class DailyQuestPanel
 
     Tween? _memoPadTween;
     TimedTask? _memoPadRepeat;
+    bool _memoPadShakes;
+
+    // The panel is often built hidden, and its timed tasks run only while it is shown.
+    protected override void OnEnabled()
+    {
+        if (_memoPadShakes)
+            StartMemoPadShakes();
+    }
+
+    void StartMemoPadShakes()
+    {
+        _memoPadRepeat?.Stop();
+        _memoPadRepeat = Object.IsActiveInScene ? Run(ShakeMemoPadNowAndThen()) : null;
+    }
 
     void StartCompletionEffects()
     {
@@ -45,8 +59,8 @@ public sealed partial class DailyQuestPanel
         bgColorImage.ColorTo(bgCompleteColor, FadeSeconds);
         progressBarColorImage.ColorTo(progressBarColor, FadeSeconds);
 
-        _memoPadRepeat?.Stop();
-        _memoPadRepeat = Run(ShakeMemoPadNowAndThen());
+        _memoPadShakes = true;
+        StartMemoPadShakes();
     }
 
     void StopCompletionEffects()
@@ -54,6 +68,7 @@ public sealed partial class DailyQuestPanel
         progressBarShineTransform.StopTweens();
         m_progressBar.Icon.Object.StopTweens();
         m_progressBar.Icon.Object.Scale = Vector2.One;
+        _memoPadShakes = false;
         _memoPadRepeat?.Stop();
         _memoPadRepeat = null;
         _memoPadTween?.Stop();
