@@ -39,6 +39,11 @@ public sealed partial class DailyQuestPanel : Component
     public void Initialize(Callback callback)
     {
         m_callback = callback;
+
+        // From now on, not from the first frame: a panel built while quests are locked is hidden, and must still
+        // appear when they open.
+        EventManager.StartListening(Constants.EventKeys.StartDailyQuestsEvent, QuestsEnabled);
+        EventManager.StartListening(Constants.EventKeys.RestartTutorialEvent, QuestsDisabled);
         if (Player.DailyQuestsUnlocked)
         {
             m_quest = Quests.CurrentQuest;
@@ -90,12 +95,6 @@ public sealed partial class DailyQuestPanel : Component
         );
         Run(AnimationUtils.DelayedCallback(Claim, ClaimDelay));
         StopCompletionEffects();
-    }
-
-    protected override void OnFirstFrame()
-    {
-        EventManager.StartListening(Constants.EventKeys.StartDailyQuestsEvent, QuestsEnabled);
-        EventManager.StartListening(Constants.EventKeys.RestartTutorialEvent, QuestsDisabled);
     }
 
     protected override void OnDestroyed()

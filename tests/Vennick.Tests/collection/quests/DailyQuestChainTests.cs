@@ -31,6 +31,7 @@ public class DailyQuestChainTests
         game.Tap("Play").WaitFor(Screens.Game).Run(1).Tap("Pause").Tap("Quit").WaitForHome();
 
         Assert.True(game.Player.DailyQuestsUnlocked);
+        Assert.Contains("Daily 1/5", game.Run(0.5f).Texts);
         Assert.Equal(["rank 0 x100", "rank 1 x110"], Chain(game, claims: 1));
     }
 
