@@ -12,13 +12,6 @@ public abstract class CountingQuestController : DailyQuestController
             Read(args);
     }
 
-    public override void Load(FormattedValue X, int Y, FormattedValue completed, FormattedValue reward)
-    {
-        goalAmount = X;
-        completedAmount = completed;
-        this.reward = reward;
-    }
-
     public override void UpdateProgress(FormattedValue increaseProgress)
     {
         completedAmount += increaseProgress;
@@ -41,12 +34,6 @@ public sealed class SpawnUnitsQuestController : CountingQuestController
     public int rank;
 
     public override QuestType QuestType => QuestType.SpawnUnits;
-
-    public override void Load(FormattedValue X, int Y, FormattedValue completed, FormattedValue reward)
-    {
-        base.Load(X, Y, completed, reward);
-        rank = Y;
-    }
 
     /// <summary>Ranks are counted from 1 for the player.</summary>
     public override string GetQuestText() =>

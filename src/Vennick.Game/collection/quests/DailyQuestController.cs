@@ -56,9 +56,6 @@ public abstract class DailyQuestController
     /// <summary>Sets the goal; a spawn quest also takes the rank, and any other count of arguments is logged.</summary>
     public virtual void Start(IReadOnlyList<int> args) { }
 
-    /// <summary>Takes back what an older save held, for the kinds that keep their goal in the base fields.</summary>
-    public virtual void Load(FormattedValue X, int Y, FormattedValue completed, FormattedValue reward) { }
-
     public virtual void UpdateProgress(FormattedValue increaseProgress) { }
 
     public virtual string GetQuestText() => "Quest objective text";

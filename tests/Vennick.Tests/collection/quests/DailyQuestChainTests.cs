@@ -112,6 +112,39 @@ public class DailyQuestChainTests
         Assert.Equal(["gold x1", "rank 1 x110"], Chain(game, claims: 1));
     }
 
+    [Fact]
+    public void A_damaged_chain_logs_its_bad_entry_and_the_next_launch_goes_on_from_a_real_place()
+    {
+        var written = false;
+        using var game = Launch(beforeStart: _ =>
+        {
+            if (written)
+                return;
+            written = true;
+            using var slot = new QVCore.DataUtilities.SaveSystem.SaveSystem<DailyQuestSaves>(
+                DailyQuestManager.SlotName
+            );
+            slot.SaveDataRequestedEvent += () =>
+                new()
+                {
+                    questQueue = new([
+                        [9],
+                        [(int)QuestType.DefeatEnemy],
+                    ]),
+                    questIndex = 42,
+                    questDifficulty = [2],
+                };
+            slot.SaveData();
+        });
+
+        Assert.Contains(game.Log, entry => entry.Message.Contains("Unexpected quest type: 9"));
+        Assert.Null(game.Quests.CurrentQuest);
+        Assert.False(game.CanTap("Daily quest"));
+
+        game.Restart().WaitForHome();
+        Assert.Equal(["kills x130", "rank 0 x102"], Chain(game, claims: 1));
+    }
+
     /// <summary>The current quest, then the quest after each claim.</summary>
     static List<string> Chain(TestGame game, int claims)
     {
@@ -141,7 +174,7 @@ public class DailyQuestChainTests
         };
     }
 
-    static TestGame Launch(Action<PlayerData>? progress = null) =>
+    static TestGame Launch(Action<PlayerData>? progress = null, Action<TestGame>? beforeStart = null) =>
         TestGame
             .LaunchAs(
                 profile =>
@@ -151,7 +184,11 @@ public class DailyQuestChainTests
                     profile.itemsTabUnlocked = profile.gemsGifted = profile.dailyQuestsUnlocked = true;
                     progress?.Invoke(profile);
                 },
-                _ => Tables.Set(Goals)
+                game =>
+                {
+                    Tables.Set(Goals);
+                    beforeStart?.Invoke(game);
+                }
             )
             .WaitForHome();
 }
