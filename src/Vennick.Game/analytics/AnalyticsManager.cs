@@ -1,4 +1,5 @@
 using System.Globalization;
+using DailyQuest;
 using Economy;
 using Store.AdsBundle;
 using Vennick.Monetisation;
@@ -23,11 +24,12 @@ public abstract partial class AnalyticsManager : AnalyticsBase
     /// <summary>Sends nothing when the managers have already shut down.</summary>
     public static void TrackAppClose()
     {
-        if (PlayerManager.Instance is not { } player)
+        if (PlayerManager.Instance is not { } player || DailyQuestManager.Instance is not { } quests)
             return;
 
         TrackEvent(
             AppGoesToBackgroundEvent,
+            CreateParam(ParamDailyQuestRemainCount, quests.RemainingQuests),
             CreateParam(ParamStoreAdsRemainCount, AdsBundleMono.RemainingAdsCount),
             CreateParam(ParamDailySpinType, FortuneWheel.SpinsRemainingCount),
             Balance(ParamCurrencyId1, CurrencyType.Type1),

@@ -61,6 +61,7 @@ public sealed class AnalyticsTests : IDisposable
             "Currency_1=1.5K, Currency_2=0, Currency_3=0, Battles_In_Season=3",
             game.Analytics.Last("App_Backgrounded_Closed")
         );
+        Assert.StartsWith("Count=5, Count=", game.Analytics.Last("App_Backgrounded_Closed"));
     }
 
     /// <summary>The last event as one line, with text values in quotes.</summary>

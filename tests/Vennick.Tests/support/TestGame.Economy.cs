@@ -10,12 +10,14 @@ public sealed partial class TestGame
     public FormattedValue Gold => Player[CurrencyType.Type1];
 
     /// <summary>The whole game, started on a record that an earlier run left in a slot. Restarts keep what it saves.</summary>
-    public static TestGame LaunchWithSave<T>(string slotName, Func<T> record)
+    /// <param name="beforeStart">Runs before each launch, as for <see cref="Launch"/>.</param>
+    public static TestGame LaunchWithSave<T>(string slotName, Func<T> record, Action<TestGame>? beforeStart = null)
         where T : class
     {
         var written = false;
-        return Launch(_ =>
+        return Launch(game =>
         {
+            beforeStart?.Invoke(game);
             if (written)
                 return;
             written = true;
@@ -26,7 +28,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>The whole game, for a player who has already come some way.</summary>
-    public static TestGame LaunchAs(Action<PlayerData> progress) =>
+    public static TestGame LaunchAs(Action<PlayerData> progress, Action<TestGame>? beforeStart = null) =>
         LaunchWithSave(
             PlayerManager.SlotName,
             () =>
@@ -34,7 +36,8 @@ public sealed partial class TestGame
                 var profile = new PlayerData();
                 progress(profile);
                 return profile;
-            }
+            },
+            beforeStart
         );
 
     /// <summary>A list that grows by each of these bus keys as it is sent.</summary>

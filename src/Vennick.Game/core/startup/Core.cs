@@ -1,5 +1,6 @@
 using Ads;
 using CardSystem;
+using DailyQuest;
 using Economy;
 using Gameplay;
 using IAP;
@@ -45,6 +46,7 @@ public sealed class Core : ICore, IDisposable
         IAPController.Instance.Initialize();
         SkillManager.Instance.Initialize();
         CardSystemCore.Instance.Initialize();
+        DailyQuestManager.Instance.Initialize();
         ResetTimerManager.Instance.Initialize();
         BattlegroundManager.Instance.Initialize();
         GameManager.Instance.Initialize();

@@ -33,6 +33,7 @@ public sealed partial class GameVC : BaseViewController
     {
         dungeonUI.Active = Battle.isDungeon;
         nonDungeonUI.Active = !Battle.isDungeon;
+        PlacePauseButton();
         if (Battle.isDungeon)
             AppearInDungeon(fromPush);
         else if (fromPush)

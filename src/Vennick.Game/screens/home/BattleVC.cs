@@ -33,6 +33,7 @@ public sealed partial class BattleVC : BaseViewController
             AudioManager.Instance.RaiseAmbience();
             AudioManager.Instance.PlayEffect(Player.GetAmbienceTrack());
         }
+        SetupDailyQuestPanel();
         SetupFortuneWheel();
         GameManager.Instance.SetGameVisibleGameElements();
         SetupBattleNavButtons();

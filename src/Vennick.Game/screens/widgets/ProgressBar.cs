@@ -1,7 +1,7 @@
 namespace Vennick.Screens;
 
 /// <summary>A bar that reads "progress/goal", or that calls for an upgrade once it is full.</summary>
-public sealed class ProgressBar : Component
+public sealed partial class ProgressBar : Component
 {
     Meter m_meter = null!;
     Image m_icon = null!;
