@@ -66,6 +66,7 @@ public sealed partial class BattleVC : BaseViewController
     {
         base.OnCreated();
         title = "Battle";
+        GameEndAnimationManager.Instance.ResetForts();
         ResumeTutorial();
     }
 

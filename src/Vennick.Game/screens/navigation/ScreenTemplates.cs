@@ -9,6 +9,7 @@ public static class ScreenTemplates
         Register(Screens.Battle, BattleLayout.Build);
         Register(Screens.Game, GameLayout.Build);
         Register(Screens.Store, StoreLayout.Build);
+        Register(Screens.GameEnd, Gameplay.GameEndLayout.Build);
     }
 
     public static void Register(Screens screen, Template template) => AssetStore.Register(screen.Address, template);
