@@ -60,6 +60,14 @@ public sealed class GameEndVC : BaseViewController
 
         _watchedAd = false;
         var (won, quit) = (Battle.DidWin, Battle.DidQuit);
+        Log.Info(
+            "Battle result: "
+                + (
+                    won ? "won"
+                    : quit ? "given up"
+                    : "lost"
+                )
+        );
         victory.Active = won;
         defeat.Active = !won;
         playerPoof.Active = !won && !quit;
