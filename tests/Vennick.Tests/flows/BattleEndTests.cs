@@ -83,6 +83,22 @@ public class BattleEndTests
     }
 
     [Fact]
+    public void A_fort_that_falls_during_a_quit_gives_one_result_credited_once()
+    {
+        using var game = Play(TestGame.LaunchPastTutorial(p => (p.age, p.currentEnemyAge, p.maxEnemyAge) = (2, 1, 1)));
+
+        game.Tap("Pause").Tap("Quit").Run(0.2f);
+        game.Battle.theirFort.TakeDamage(game.Battle.theirFort.maxHealth);
+        game.WaitFor(Screens.GameEnd).Run(3);
+        var wallet = UnitManager.Instance.coinCollected;
+        game.Tap("Exit").WaitForHome();
+        game.Battle.CleanupGame();
+
+        Assert.True(game.Battle.DidWin);
+        Assert.Equal(wallet, game.Gold);
+    }
+
+    [Fact]
     public void A_win_that_makes_the_next_season_free_leads_to_the_evolution()
     {
         using var game = Play(TestGame.LaunchPastTutorial());

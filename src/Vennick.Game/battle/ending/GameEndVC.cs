@@ -82,9 +82,10 @@ public sealed class GameEndVC : BaseViewController
         clearance = PendingDelivery.Owe(this, Battle.CleanupGame);
     }
 
+    /// <summary>Offers the doubling, unless it has been had or there is nothing to double.</summary>
     public void EnableWatchAd()
     {
-        watchAdButton.Interactable = !_watchedAd;
+        watchAdButton.Interactable = !_watchedAd && UnitManager.Instance.coinCollected > FormattedValue.Zero;
         Ads.OnRewardedAdLoadedEvent -= OnRewardedLoaded;
     }
 
