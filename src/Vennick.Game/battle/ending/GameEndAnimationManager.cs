@@ -240,6 +240,6 @@ public sealed class GameEndAnimationManager : Singleton<GameEndAnimationManager>
     static void PlaceOver(SceneObject poof, Fort? fort)
     {
         if (fort is { IsDestroyed: false })
-            poof.WorldPosition = fort.TargetPosition + new Vector2(0, 1.2f);
+            poof.WorldPosition = Vector2.Lerp(fort.TargetPosition, fort.healthbar.Object.WorldPosition, 0.4f);
     }
 }
