@@ -91,6 +91,9 @@ public sealed partial class GameManager
     /// <summary>Empties the field and moves the battle's wallet into the player's gold.</summary>
     public void CleanupGame()
     {
+        if (!hasField)
+            return;
+        hasField = false;
         PlatformLog.Info("CLEANUP GAME");
         if (DidWin)
             EventManager.SendEvent(Constants.EventKeys.BackgroundChangeEvent);

@@ -29,6 +29,9 @@ public sealed partial class GameManager : Singleton<GameManager>, ITickable
 
     public bool IsPaused => IsInProgress && !IsFighting;
 
+    /// <summary>True from the start of a battle until its clean-up, which happens once.</summary>
+    bool hasField;
+
     public float EnemyHealthBoostFactor { get; private set; } = 1;
 
     public float EnemyAttackBoostFactor { get; private set; } = 1;
@@ -55,7 +58,7 @@ public sealed partial class GameManager : Singleton<GameManager>, ITickable
         OnGameStart?.Invoke();
 
         SetFortHealthBarVisibility(true);
-        IsInProgress = true;
+        IsInProgress = hasField = true;
         SetFighting(true);
         Units.coinCollected = FormattedValue.Zero;
 
@@ -70,6 +73,7 @@ public sealed partial class GameManager : Singleton<GameManager>, ITickable
         SetGameVisibleGameElements();
         WaveSpawner?.ResetTimer();
         SetEnemyStatMultiplier();
+        GameEndAnimationManager.Instance.SetForts(myFort, theirFort);
     }
 
     /// <summary>One battle step. It runs to its end even if something in it ends the battle.</summary>

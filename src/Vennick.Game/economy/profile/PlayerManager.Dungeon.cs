@@ -3,7 +3,7 @@ namespace Economy;
 // Dungeon progress outlasts seasons and years.
 public sealed partial class PlayerManager
 {
-    const int DungeonKeysPerRefill = 2;
+    public const int DungeonKeysPerRefill = 2;
 
     public int DungeonStage => playerData.dungeonStage;
 

@@ -22,7 +22,10 @@ public static class GameLayout
                 .Named("Battle controls")
                 .Bind(out game.nonDungeonUI),
             Widgets
-                .BetweenBars(PauseButton("Pause dungeon", game.DungeonPause).Bind(out game.dungeonPauseButton))
+                .BetweenBars(
+                    DungeonProgressBar.Build().Pinned(Anchor.TopLeft, 12, -Margin).Bind(out game.dungeonProgressBar),
+                    PauseButton("Pause dungeon", game.DungeonPause).Bind(out game.dungeonPauseButton)
+                )
                 .Named("Dungeon controls")
                 .Bind(out game.dungeonUI),
             Widgets

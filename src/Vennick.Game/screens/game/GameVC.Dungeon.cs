@@ -9,6 +9,7 @@ public sealed partial class GameVC
 {
     internal SceneObject dungeonUI = null!;
     internal SceneObject dungeonPauseButton = null!;
+    internal DungeonProgressBar dungeonProgressBar = null!;
 
     public void DungeonPause()
     {
@@ -31,13 +32,17 @@ public sealed partial class GameVC
         AudioManager.Instance.PlayEffect(PlayerManager.Instance.GetAmbienceTrack());
         if (!fromPush)
             return;
+        DungeonManager.Instance.OnUnitsRemainingUpdate += SetDungeonProgressBar;
         DungeonManager.Instance.OnDungeonExited += GoBack;
     }
+
+    void SetDungeonProgressBar(int num, int total) => dungeonProgressBar.SetAmount(num, total);
 
     void StopFollowingDungeon()
     {
         if (!Battle.isDungeon)
             return;
+        DungeonManager.Instance.OnUnitsRemainingUpdate -= SetDungeonProgressBar;
         DungeonManager.Instance.OnDungeonExited -= GoBack;
     }
 }

@@ -91,6 +91,13 @@ public sealed partial class GameVC : BaseViewController
         base.OnCreated();
         title = "Game";
         SetUpFoodAds();
+        GameEndAnimationManager.Instance.SetGameElements(
+            adsButton.Object,
+            gameToolbar.Object,
+            skillsContainer,
+            pauseButton,
+            dungeonPauseButton
+        );
     }
 
     // Every frame, because the counter moves when the window changes shape.

@@ -67,6 +67,7 @@ public sealed partial class BattleVC : BaseViewController
     {
         base.OnCreated();
         title = "Battle";
+        GameEndAnimationManager.Instance.ResetForts();
         ResumeTutorial();
     }
 

@@ -9,6 +9,10 @@ public static class ScreenTemplates
         Register(Screens.Battle, BattleLayout.Build);
         Register(Screens.Game, GameLayout.Build);
         Register(Screens.Store, StoreLayout.Build);
+        Register(Screens.GameEnd, Gameplay.GameEndLayout.Build);
+        Register(Screens.Dungeon, DungeonLayout.Build);
+        Register(Screens.DungeonPause, DungeonPauseLayout.Build);
+        Register(Screens.DungeonEnd, DungeonEndLayout.Build);
     }
 
     public static void Register(Screens screen, Template template) => AssetStore.Register(screen.Address, template);

@@ -1,0 +1,57 @@
+using Gameplay;
+using static Vennick.Screens.Widgets;
+
+namespace Vennick.Screens;
+
+public static class DungeonEndLayout
+{
+    const float PlateY = -560;
+
+    public static SceneObject Build()
+    {
+        var end = new DungeonEndVC();
+        return Screen(
+            end,
+            Patch(Theme.Dim.WithAlpha(1))
+                .Named("Dim")
+                .Filling(-Display.TallestCanvas)
+                .With(new PointerTarget())
+                .Bind(out end._background),
+            GameEndLayout.Puff("Player puff").Bind(out end._playerPoof),
+            ResultBanners
+                .Victory(out end._victoryElements, out end._wings)
+                .At(Anchor.Top, y: -300)
+                .Bind(out end._victory),
+            Group("Gems", GemElements(end)).Filling().Bind(out end.gems),
+            DefeatBackground().Bind(out end._dungeonDefeatBG)
+        );
+    }
+
+    static IEnumerable<SceneObject> GemElements(DungeonEndVC end)
+    {
+        SceneObject[] elements =
+        [
+            Panel(radius: 24).Named("Gem plate").At(Anchor.Top, y: PlateY).Sized(300, 96),
+            Icon(Constants.AssetAddresses.Icon.gem, 64).At(Anchor.Top, -92, PlateY),
+            Text("", Theme.Plain(44), Anchor.Left).At(Anchor.Top, 40, PlateY).Sized(180, 64).Bind(out end._rewardText),
+            Button("Claim", Theme.Green, end.RewardPressed, textSize: 32)
+                .At(Anchor.Top, y: PlateY - 130)
+                .Sized(260, 84),
+        ];
+        end._gemRelatedObjects = elements;
+        return elements;
+    }
+
+    /// <summary>What a lost or abandoned run fades to: the kitchen goes dark under a drooping banner.</summary>
+    static SceneObject DefeatBackground() =>
+        Group(
+                "Run lost",
+                Patch(Theme.Ink.WithAlpha(0.86f)).Filling(-Display.TallestCanvas).With(new PointerTarget()),
+                ResultBanners.Defeat().At(Anchor.Top, y: -330),
+                Text("The cookies hold the kitchen.", Theme.Outlined(26, Theme.Cream))
+                    .Across(Anchor.Top, 40, y: -480, margin: 40),
+                Text("Your key is safe.", Theme.Outlined(21, Theme.Lavender))
+                    .Across(Anchor.Top, 30, y: -530, margin: 40)
+            )
+            .Filling();
+}

@@ -1,0 +1,145 @@
+using Economy;
+using Gameplay;
+
+namespace Vennick.Tests.Flows;
+
+using Vennick.Screens;
+
+public class BattleEndTests
+{
+    [Fact]
+    public void A_new_player_fights_doubles_the_gold_and_finds_it_after_a_restart()
+    {
+        using var game = TestGame.Launch().WaitForHome();
+
+        game.Tap("Play").WaitFor(Screens.Game);
+        for (var tap = 0; tap < 400 && game.TopScreen == Screens.Game; tap++)
+        {
+            if (game.CanTap("Send unit 1"))
+                game.Tap("Send unit 1");
+            game.Run(0.5f);
+        }
+        game.WaitFor(Screens.GameEnd);
+        var wallet = UnitManager.Instance.coinCollected;
+        Assert.True(wallet > FormattedValue.Zero);
+
+        game.TapWhenReady("Double").RunUntil(() => game.Ads.Showing is not null).Ads.Finish();
+        game.RunUntil(() => game.TopScreen != Screens.GameEnd && game.TopScreen != Screens.Game);
+
+        Assert.Equal(wallet * 2, game.Gold);
+        game.Restart().WaitForHome();
+        Assert.Equal(wallet * 2, game.Gold);
+        Assert.True(game.CanTap("Play"));
+    }
+
+    [Theory]
+    [InlineData("win")]
+    [InlineData("loss")]
+    [InlineData("quit")]
+    public void Every_end_shows_its_banner_credits_once_and_leaves_a_home_that_takes_taps(string end)
+    {
+        using var game = Play(TestGame.LaunchPastTutorial(p => (p.age, p.currentEnemyAge, p.maxEnemyAge) = (2, 1, 1)));
+        UnitManager.Instance.AddCoinToInGameWallet(FormattedValue.From(40));
+
+        switch (end)
+        {
+            case "win":
+                game.Battle.theirFort.TakeDamage(game.Battle.theirFort.maxHealth);
+                break;
+            case "loss":
+                game.Battle.myFort.TakeDamage(game.Battle.myFort.maxHealth);
+                break;
+            default:
+                game.Tap("Pause").Tap("Quit");
+                break;
+        }
+        game.WaitFor(Screens.GameEnd);
+        // Nothing that happens after the end changes it.
+        game.Battle.myFort.TakeDamage(game.Battle.myFort.maxHealth);
+        game.Battle.QuitGame(gainedCoins: true);
+        game.Run(3);
+
+        var screen = game.Find<GameEndVC>();
+        Assert.Equal((end == "win", end != "win"), (screen.victory.Active, screen.defeat.Active));
+        var wallet = UnitManager.Instance.coinCollected;
+        Assert.True(wallet >= FormattedValue.From(40));
+        Assert.Equal(wallet.ToString(), screen.coinAmount.Text);
+        Assert.Equal(end == "loss", screen.playerPoof.Active);
+        var opacities = (game.Battle.myFort.Object.Opacity, game.Battle.theirFort.Object.Opacity);
+        Assert.Equal(
+            end switch
+            {
+                "win" => (1f, 0f),
+                "loss" => (0f, 1f),
+                _ => (1f, 1f),
+            },
+            opacities
+        );
+
+        game.Tap("Exit").WaitForHome();
+        Assert.Equal(wallet, game.Gold);
+        Assert.Empty(UnitManager.Instance.Units);
+        Assert.True(Play(game).Battle.IsFighting);
+    }
+
+    [Fact]
+    public void A_fort_that_falls_during_a_quit_gives_one_result_credited_once()
+    {
+        using var game = Play(TestGame.LaunchPastTutorial(p => (p.age, p.currentEnemyAge, p.maxEnemyAge) = (2, 1, 1)));
+
+        game.Tap("Pause").Tap("Quit").Run(0.2f);
+        game.Battle.theirFort.TakeDamage(game.Battle.theirFort.maxHealth);
+        game.WaitFor(Screens.GameEnd).Run(3);
+        var wallet = UnitManager.Instance.coinCollected;
+        game.Tap("Exit").WaitForHome();
+        game.Battle.CleanupGame();
+
+        Assert.True(game.Battle.DidWin);
+        Assert.Equal(wallet, game.Gold);
+    }
+
+    [Fact]
+    public void A_win_that_makes_the_next_season_free_leads_to_the_evolution()
+    {
+        using var game = Play(TestGame.LaunchPastTutorial());
+        game.Battle.theirFort.TakeDamage(game.Battle.theirFort.maxHealth);
+
+        game.WaitFor(Screens.GameEnd).Run(3).Tap("Exit").Step(2);
+
+        Assert.Contains(
+            game.Log,
+            entry => entry.Message.EndsWith("Showing screen: AgeUpgrades", StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
+    public void However_often_Double_is_tapped_the_gold_doubles_once()
+    {
+        using var game = Play(TestGame.LaunchPastTutorial());
+        UnitManager.Instance.AddCoinToInGameWallet(FormattedValue.From(25));
+        game.Battle.myFort.TakeDamage(game.Battle.myFort.maxHealth);
+        game.WaitFor(Screens.GameEnd).Run(3);
+
+        // A skipped advertisement pays nothing, and leaves the request behind it.
+        game.TapWhenReady("Double").RunUntil(() => game.Ads.Showing is not null).Ads.Skip();
+        game.TapWhenReady("Double").RunUntil(() => game.Ads.Showing is not null).Ads.Finish();
+        game.WaitForHome();
+
+        Assert.Equal(FormattedValue.From(50), game.Gold);
+        Assert.StartsWith("Base_Money=50", game.Analytics.Last("Battle_Double_Money"));
+    }
+
+    [Fact]
+    public void Gold_left_on_the_end_screen_is_kept_when_the_window_closes()
+    {
+        using var game = Play(TestGame.LaunchPastTutorial());
+        UnitManager.Instance.AddCoinToInGameWallet(FormattedValue.From(30));
+        game.Tap("Pause").Tap("Quit").WaitFor(Screens.GameEnd);
+
+        game.Restart().WaitForHome();
+
+        Assert.Equal(FormattedValue.From(30), game.Gold);
+    }
+
+    static TestGame Play(TestGame game) => game.Tap("Play").WaitFor(Screens.Game).Run(1);
+}
