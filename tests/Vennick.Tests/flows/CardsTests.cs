@@ -47,6 +47,21 @@ public class CardsTests
         Assert.Equal((2, 1), (game.CardBox.PlayerLootboxLevel, game.CardBox.PlayerLootboxExp));
     }
 
+    [Fact]
+    public void Cards_saved_when_focus_is_lost_during_the_pause_are_still_revealed_and_not_drawn_twice()
+    {
+        using var game = TestGame.LaunchPastTutorial().OpenTab("Items");
+        Give(game, 100);
+        game.Tap(Single).Run(0.2f);
+
+        game.App.ReportFocus(false);
+        Assert.Equal(1, DrawnCount(game));
+        game.Run(0.4f);
+
+        Assert.Equal(1, DrawnCount(game));
+        Assert.Single(game.Find("Pulled grid").Children);
+    }
+
     [Theory]
     [InlineData("tab")]
     [InlineData("quit")]
