@@ -40,6 +40,7 @@ public sealed class CardRulesTests
                 "[4].illustration",
                 () => With(Design("new", Rarity.Rare, BoostType.Attack) with { Illustration = "?" })
             },
+            { "[4].flavorText", () => With(Design("new", Rarity.Rare, BoostType.Attack) with { FlavorText = " " }) },
             { "a Rare card", () => new CardDatabase([.. Designs.CardDataList.Where(card => card.Id != "heart")]) },
             { "Legendary once", () => new CardRankDatabase([.. Ranks.CardRankDataList.Take(2)]) },
             { "rareDropRate", () => Box with { RareDropRate = [0, 1, 0.25f] } },
@@ -151,7 +152,8 @@ public sealed class CardRulesTests
         game.Relaunch();
     }
 
-    static SOCardDesign Design(string id, Rarity rarity, BoostType boost) => new(id, boost, id, "", "carrot", rarity);
+    static SOCardDesign Design(string id, Rarity rarity, BoostType boost) =>
+        new(id, boost, id, "A card.", "carrot", rarity);
 
     static CardDatabase With(SOCardDesign extra) => new([.. Designs.CardDataList, extra]);
 

@@ -36,6 +36,8 @@ public sealed record CardDatabase(IReadOnlyList<SOCardDesign> CardDataList) : IC
                 $"{field}.unlockTimeline",
                 $"must be at most {YearsInCycle}, or the card never drops"
             );
+            check.That(design.CardName.Trim() != "", $"{field}.cardName", "must name the card");
+            check.That(design.FlavorText.Trim() != "", $"{field}.flavorText", "must tell something of the card");
             check.Drawing(design.ArtAddress, $"{field}.illustration");
         }
 

@@ -8,6 +8,7 @@ public static class ScreenTemplates
         Register(Screens.Loading, LoadingLayout.Build);
         Register(Screens.Battle, BattleLayout.Build);
         Register(Screens.Game, GameLayout.Build);
+        Register(Screens.PermaUpgrades, PermaUpgradesLayout.Build);
         Register(Screens.Store, StoreLayout.Build);
         Register(Screens.GameEnd, Gameplay.GameEndLayout.Build);
         Register(Screens.Dungeon, DungeonLayout.Build);
