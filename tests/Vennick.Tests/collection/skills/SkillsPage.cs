@@ -1,20 +1,11 @@
 using Economy;
-using Skills;
 
 namespace Vennick.Tests.Collection;
 
-using Vennick.Screens;
-
-/// <summary>Shows the skills page on the Items tab, below room for the tab's own sub-tabs, and taps its way to it.</summary>
-sealed class SkillsPage : BaseViewController
+/// <summary>Taps the way to the skills half of the Items tab.</summary>
+static class SkillsPage
 {
-    const float SubTabsHeight = 92;
-
-    public static TestGame Open(TestGame game)
-    {
-        ScreenTemplates.Register(Screens.PermaUpgrades, Build);
-        return game.OpenTab("Items");
-    }
+    public static TestGame Open(TestGame game) => game.OpenTab("Items").TapWhenReady("Skills tab").Step(2);
 
     /// <summary>Gives star seeds, as the seasons do.</summary>
     public static TestGame Give(TestGame game, int seeds)
@@ -22,17 +13,4 @@ sealed class SkillsPage : BaseViewController
         game.Player.AddCurrency(CurrencyType.Type3, FormattedValue.From(seeds));
         return game.Step();
     }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        title = "Items";
-    }
-
-    static SceneObject Build() =>
-        Widgets.Screen(
-            new SkillsPage(),
-            Widgets.Backdrop(),
-            Widgets.BetweenBars(SkillPanelLayout.Build().Filling(top: SubTabsHeight))
-        );
 }
