@@ -9,6 +9,8 @@ public static class ScreenTemplates
         Register(Screens.Battle, BattleLayout.Build);
         Register(Screens.Game, GameLayout.Build);
         Register(Screens.Store, StoreLayout.Build);
+        Register(Screens.AgeUpgrades, AgeUpgradesLayout.Build);
+        Register(Screens.YearTransition, YearTransitionLayout.Build);
     }
 
     public static void Register(Screens screen, Template template) => AssetStore.Register(screen.Address, template);

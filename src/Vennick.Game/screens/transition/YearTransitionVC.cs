@@ -1,0 +1,43 @@
+using Economy;
+
+namespace Vennick.Screens;
+
+/// <summary>Covers the field while the traveller brings in the new year, and then offers to begin it.</summary>
+public sealed class YearTransitionVC : BaseViewController
+{
+    internal SceneObject continueButton = null!;
+
+    public override bool showNavBar => false;
+
+    public override bool showToolBar => false;
+
+    public override bool hasOpaqueBG => true;
+
+    public void OnContinuePressed()
+    {
+        // One year per screen, however quickly the button is tapped again.
+        continueButton.Active = false;
+        PlayerManager.Instance.AdvanceTimeline();
+        NavigationController.Instance.ShowScreen(
+            Screens.Battle,
+            animated: true,
+            replaceRoot: true,
+            arguments: ScreenParams.KeepAmbience
+        );
+        EventManager.SendEvent(Constants.EventKeys.YearTransitionContinuePressedEvent);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        continueButton.Active = false;
+    }
+
+    protected override void OnEnabled() =>
+        EventManager.StartListening(Constants.EventKeys.YearTransitionAnimationDoneEvent, OnYearTransitionDoneHandler);
+
+    protected override void OnDisabled() =>
+        EventManager.StopListening(Constants.EventKeys.YearTransitionAnimationDoneEvent, OnYearTransitionDoneHandler);
+
+    void OnYearTransitionDoneHandler() => continueButton.Active = true;
+}
