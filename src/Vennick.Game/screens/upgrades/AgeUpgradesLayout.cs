@@ -79,7 +79,7 @@ public static class AgeUpgradesLayout
             .With(pick3);
 
         return InView(
-            Column(Theme.Margin, units.Sized(Width, UnitUnlockFrame.Height), food, boons).Named("Upgrades view"),
+            Column(Theme.Margin, units.Sized(Width, UnitUnlockFrame.Height), food, boons).Named("Upgrade rows"),
             UnitUnlockFrame.Height + 2 * 116 + 2 * Theme.Margin
         );
     }

@@ -27,7 +27,8 @@ public sealed partial class AgeUpgradesVC
 
     public void ShowEvolutionScreen()
     {
-        NavigationController.Instance.UpdateNavBarTitle(EvolutionTitle);
+        title = EvolutionTitle;
+        NavigationController.Instance.UpdateNavBarTitle(title);
         var shown = Math.Min(Player.Age, scrollIcons.Count - 1);
         yearEvolutionText.Text = $"Advance to Year {Player.TotalTimeline + 2}!";
 

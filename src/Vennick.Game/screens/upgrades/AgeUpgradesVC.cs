@@ -65,6 +65,8 @@ public sealed partial class AgeUpgradesVC : BaseViewController
 
     public void ShowUpgradesScreen()
     {
+        // The title follows the open view, so the top bar keeps it once the screen has finished arriving.
+        title = UpgradesTitle;
         NavigationController.Instance.UpdateNavBarTitle(title);
         seasonEvolutionScreen.Active = yearEvolutionScreen.Active = false;
         upgradesView.Active = true;

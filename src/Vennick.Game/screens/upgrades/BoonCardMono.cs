@@ -69,5 +69,10 @@ public sealed class BoonCardMono : Component
         button.Clicked += onClick;
     }
 
-    public void Dispose() => Object.Destroy();
+    /// <summary>Leaves the panel at once, so that the cards that replace it take its place in the same frame.</summary>
+    public void Dispose()
+    {
+        Object.Active = false;
+        Object.Destroy();
+    }
 }
