@@ -75,6 +75,18 @@ public class LongGameTests
         Assert.True(purchase == "Evolve" ? game.Player.Age == 1 : game.Player.IsUnitUnlocked(1));
     }
 
+    [Fact]
+    public void The_new_year_is_kept_by_a_player_who_closes_the_game_at_its_continue_button()
+    {
+        using var game = TestGame.LaunchPastTutorial(p => (p.age, p.isLastYearBattleWon) = (5, true));
+        game.OpenTab("Upgrades").Tap("Evolution view").Tap("New year!").WaitFor(Screens.YearTransition);
+        game.RunUntil(() => game.CanTap("Continue"), 5);
+
+        game.Restart().WaitForHome();
+
+        Assert.Equal((1, 0, false), (game.Player.TotalTimeline, game.Player.Age, game.Player.IsLastYearBattleWon));
+    }
+
     /// <summary>Buys or takes the next season on the evolution view, and rides the road of seasons home.</summary>
     static void Evolve(TestGame game, bool free)
     {

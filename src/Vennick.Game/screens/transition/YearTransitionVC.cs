@@ -7,6 +7,12 @@ public sealed class YearTransitionVC : BaseViewController
 {
     internal SceneObject continueButton = null!;
 
+    /// <summary>
+    /// The end of the walk uses up the won Winter, so from then on the new year is owed, and a player who closes the
+    /// game at the button still finds it begun.
+    /// </summary>
+    PendingDelivery? owedYear;
+
     public override bool showNavBar => false;
 
     public override bool showToolBar => false;
@@ -17,7 +23,7 @@ public sealed class YearTransitionVC : BaseViewController
     {
         // One year per screen, however quickly the button is tapped again.
         continueButton.Active = false;
-        PlayerManager.Instance.AdvanceTimeline();
+        (owedYear ?? PendingDelivery.Owe(this, PlayerManager.Instance.AdvanceTimeline)).Complete();
         NavigationController.Instance.ShowScreen(
             Screens.Battle,
             animated: true,
@@ -39,5 +45,9 @@ public sealed class YearTransitionVC : BaseViewController
     protected override void OnDisabled() =>
         EventManager.StopListening(Constants.EventKeys.YearTransitionAnimationDoneEvent, OnYearTransitionDoneHandler);
 
-    void OnYearTransitionDoneHandler() => continueButton.Active = true;
+    void OnYearTransitionDoneHandler()
+    {
+        continueButton.Active = true;
+        owedYear ??= PendingDelivery.Owe(this, PlayerManager.Instance.AdvanceTimeline);
+    }
 }

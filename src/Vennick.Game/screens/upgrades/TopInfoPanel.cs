@@ -24,7 +24,7 @@ public sealed class TopInfoPanel : Component
         );
         return Widgets
             .Pressable("Factors", popup.Show, Widgets.Patch(Theme.Well, Box.Round).With(factors.Filling()))
-            .Sized(176, 48)
+            .Sized(200, 48)
             .With(panel);
     }
 
