@@ -47,7 +47,7 @@ public class Pick3PanelTests
         Choose(game, RaiseAttack);
 
         Assert.Equal(gold - price, game.Gold);
-        Assert.Contains("x1.25", game.OpenTab("Battle").OpenTab("Upgrades").Texts);
+        Assert.Contains("x1.25", game.Texts);
     }
 
     [Fact]

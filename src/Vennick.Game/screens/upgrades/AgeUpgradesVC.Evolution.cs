@@ -123,6 +123,7 @@ public sealed partial class AgeUpgradesVC
         // A new year brings a new first unit too, and the boons.
         foreach (var (rank, frame) in UnitFrames.Index())
             SetUpUnitFrame(frame, rank);
+        HandleUnitStatsUpdate();
         SetUpPick3Row();
 
         if (Player.Age != 0)

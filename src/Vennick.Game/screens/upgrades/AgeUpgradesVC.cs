@@ -185,9 +185,18 @@ public sealed partial class AgeUpgradesVC : BaseViewController
 
     void OnBaseHealthUpgraded() => AudioManager.Instance.PlayEffect(AudioConstants.UIButtonClickHeavy);
 
-    void OnUnit2Unlocked() => SetUpUnitFrame(unit2UnlockFrame, 1);
+    // A frame set anew forgets the boons' preview, which it shows again at once.
+    void OnUnit2Unlocked()
+    {
+        SetUpUnitFrame(unit2UnlockFrame, 1);
+        HandleUnitStatsUpdate();
+    }
 
-    void OnUnit3Unlocked() => SetUpUnitFrame(unit3UnlockFrame, 2);
+    void OnUnit3Unlocked()
+    {
+        SetUpUnitFrame(unit3UnlockFrame, 2);
+        HandleUnitStatsUpdate();
+    }
 
     void ResumeTutorial()
     {

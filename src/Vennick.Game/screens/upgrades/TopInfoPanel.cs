@@ -28,7 +28,17 @@ public sealed class TopInfoPanel : Component
             .With(panel);
     }
 
+    // Also when a boon is taken while the pill is in view, so that it never shows an old factor.
     protected override void OnEnabled()
+    {
+        Refresh();
+        EventManager.StartListening(Constants.EventKeys.UpdatePick3BoostsUIEvent, Refresh);
+    }
+
+    protected override void OnDisabled() =>
+        EventManager.StopListening(Constants.EventKeys.UpdatePick3BoostsUIEvent, Refresh);
+
+    void Refresh()
     {
         var player = PlayerManager.Instance;
         attackText.Text = "x" + GeneralInfoPopup.Factor(player.PlayerAttackBoostFactor);
