@@ -91,6 +91,7 @@ static class EvolutionLayout
             .With(
                 Backdrop(),
                 Text("The year's seasons", Theme.Outlined(36)).Across(Anchor.Top, 50, y: -150),
+                Patch(Theme.Well.WithAlpha(0.7f), 28).Across(Anchor.Centre, RoadHeight + 40, y: 40, margin: 8),
                 Scroller(road, Axis.Horizontal).Across(Anchor.Centre, RoadHeight, y: 40).Bind(out vc.scrollView),
                 Button(
                         "Continue",

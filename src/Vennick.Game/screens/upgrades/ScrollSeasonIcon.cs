@@ -24,13 +24,13 @@ public sealed class ScrollSeasonIcon : Component
         var icon = new ScrollSeasonIcon();
         return Widgets
             .Group($"Season {age}")
-            .Sized(IconSize, IconSize + 90)
+            .Sized(IconSize, IconSize + 50)
             .With(icon)
             .With(
                 Widgets
                     .Meter(Theme.Gold.Face)
                     .Named("Bar")
-                    .At(Anchor.Centre, y: 45)
+                    .At(Anchor.Centre, y: 25)
                     .Sized(100, 20)
                     .Bind(out icon.leftBar),
                 Widgets
@@ -42,7 +42,7 @@ public sealed class ScrollSeasonIcon : Component
                 Widgets
                     .Panel(Unreached, Box.Round)
                     .Named("Dot")
-                    .At(Anchor.Centre, x: -IconSize / 2, y: 45)
+                    .At(Anchor.Centre, x: -IconSize / 2, y: 25)
                     .Sized(30)
                     .Bind(out icon.dot),
                 Widgets
