@@ -1,5 +1,3 @@
-using _Core.Scripts.Utils;
-using AgeUpgrades;
 using AudioSystem;
 using Economy;
 using UI;
@@ -55,7 +53,7 @@ public sealed partial class AgeUpgradesVC
         );
         (nextSeasonImage.Sprite, nextSeasonText.Text) = (next.IconImage, next.TitleText);
 
-        if (Player.TutorialProgress > TutorialStep.OpenEvolution - 1 && evolutionScreenButton.IsArrowVisible())
+        if (Player.TutorialProgress >= TutorialStep.OpenEvolution && evolutionScreenButton.IsArrowVisible())
         {
             evolutionScreenButton.ShowArrow(false);
             evolutionScreenButton.DeactivateArrow();

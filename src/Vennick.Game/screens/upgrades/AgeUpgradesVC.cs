@@ -1,4 +1,5 @@
 using System.Globalization;
+using _Core.Scripts.Utils;
 using AgeUpgrades;
 using AudioSystem;
 using Economy;
@@ -122,7 +123,7 @@ public sealed partial class AgeUpgradesVC : BaseViewController
     void DeliverAfterConfirm(Action deliver)
     {
         var owed = PendingDelivery.Owe(this, deliver);
-        Run(_Core.Scripts.Utils.AnimationUtils.DelayedCallback(owed.Complete, ConfirmDelay));
+        Run(AnimationUtils.DelayedCallback(owed.Complete, ConfirmDelay));
     }
 
     void SetUpFoodRow()
