@@ -117,7 +117,9 @@ public sealed class Pick3Panel : Component
         Generate();
         AmountOfAvailableReRolls = AmountOfReRolls;
         canvas.Active = true;
-        reRollButton.Interactable = true;
+
+        // Only once an advertisement is at hand, so that a tap is never lost.
+        reRollButton.Interactable = ads.IsRewardedLoadedAndReady;
     }
 
     void Choose(BoonType type)
