@@ -19,6 +19,14 @@ public sealed class YearTransitionVC : BaseViewController
 
     public override bool hasOpaqueBG => true;
 
+    // Started here rather than by whoever asked for the screen, whose request is dropped if a screen is still arriving;
+    // the forts would then hide for a walk that nobody sees.
+    public override void WillAppear(bool fromPush)
+    {
+        if (fromPush)
+            EventManager.SendEvent(Constants.EventKeys.StartYearTransitionAnimation);
+    }
+
     public void OnContinuePressed()
     {
         // One year per screen, however quickly the button is tapped again.

@@ -77,6 +77,7 @@ public sealed partial class AgeUpgradesVC
         DeliverAfterConfirm(() => Player.AdvanceAge(isBought: false));
     }
 
+    /// <summary>The year-transition screen starts the traveller's walk itself once it is there.</summary>
     public void OnAdvanceYearClicked()
     {
         NavigationController.Instance.ShowScreen(
@@ -86,7 +87,6 @@ public sealed partial class AgeUpgradesVC
             keepPrevious: false,
             ScreenParams.KeepAmbience
         );
-        EventManager.SendEvent(Constants.EventKeys.StartYearTransitionAnimation);
     }
 
     /// <summary>Before Winter's battle is won, the way to the new year leads through it.</summary>
