@@ -27,6 +27,33 @@ public class BattleLifeCycleTests
     }
 
     [Theory]
+    [InlineData(BoonType.RaiseAttack, 2)]
+    [InlineData(BoonType.RaiseStats, 2)]
+    [InlineData(BoonType.RaiseBaseHealth, 1)]
+    public void Boons_for_the_whole_army_show_in_battle(BoonType boon, int levels)
+    {
+        using var game = TestGame.Launch();
+        for (var level = 0; level < levels; level++)
+        {
+            Pick3Manager.Instance.BoonUpgradeManager.UpgradeBoon(boon);
+            Pick3Manager.Instance.ExecuteBoon(boon);
+        }
+        var (attack, health) = (game.Player.PlayerAttackBoostFactor, game.Player.PlayerHealthBoostFactor);
+        var fortHealth = MathF.Truncate(
+            FirstUnit.attack * Pick3Manager.Instance.Coefficients[BoonType.RaiseBaseHealth].value
+        );
+        Assert.True(attack > 1 || fortHealth > game.Battle.ageSetUpData[0].playerBaseHealth);
+
+        game.StartBareBattle();
+        game.Battle.Spawn(0, 0, 0, isEnemy: false);
+
+        var unit = Units.Units.Single(unit => !unit.isEnemy).data;
+        Assert.Equal(FirstUnit.attack * attack, unit.Damage, 0.001);
+        Assert.Equal(FirstUnit.health * health, unit.MaxHealth, 0.001);
+        Assert.Equal(MathF.Max(game.Battle.ageSetUpData[0].playerBaseHealth, fortHealth), game.Battle.myFort.maxHealth);
+    }
+
+    [Theory]
     [InlineData(3, 1)]
     [InlineData(4, 1.2)]
     [InlineData(8, 1.44)]

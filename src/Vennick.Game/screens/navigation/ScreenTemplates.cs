@@ -10,6 +10,8 @@ public static class ScreenTemplates
         Register(Screens.Game, GameLayout.Build);
         Register(Screens.PermaUpgrades, PermaUpgradesLayout.Build);
         Register(Screens.Store, StoreLayout.Build);
+        Register(Screens.AgeUpgrades, AgeUpgradesLayout.Build);
+        Register(Screens.YearTransition, YearTransitionLayout.Build);
         Register(Screens.GameEnd, Gameplay.GameEndLayout.Build);
         Register(Screens.Dungeon, DungeonLayout.Build);
         Register(Screens.DungeonPause, DungeonPauseLayout.Build);

@@ -22,10 +22,15 @@ public sealed class UpgradeButton : PellixButton
     public event Action? onCannotAfford;
 
     /// <param name="isFoodUpgrade">The charm upgrade has its own sound, and buys again and again while held.</param>
-    public static SceneObject Build(string name, Action purchased, bool isFoodUpgrade = false)
+    /// <param name="takesPrice">False for a button that only shows a price that is taken later: a tap then just raises
+    /// <see cref="PellixButton.onClicked"/>, while the price can be paid.</param>
+    public static SceneObject Build(string name, Action purchased, bool isFoodUpgrade = false, bool takesPrice = true)
     {
         var buy = new UpgradeButton { isFoodUpgrade = isFoodUpgrade };
-        buy.onPurchased += purchased;
+        if (takesPrice)
+            buy.onPurchased += purchased;
+        else
+            buy.onClicked += purchased;
         var price = Widgets.Row(
             6,
             Widgets.Picture().Sized(32).Bind(out buy.currencyIcon),
@@ -40,7 +45,7 @@ public sealed class UpgradeButton : PellixButton
         }
         else
         {
-            button.Clicked += buy.GetUpgrade;
+            button.Clicked += takesPrice ? buy.GetUpgrade : buy.OnClicked;
         }
         return root.With(buy);
     }
