@@ -1,0 +1,83 @@
+using Vennick.Benchmarks.Campaign.Strategies;
+
+namespace Vennick.Benchmarks.Campaign;
+
+/// <summary>
+/// Plays the campaign through taps alone. Each look it finds the strategy whose screen is up and lets it act; it
+/// stops with a <see cref="CampaignStall"/> when a screen that it needs never comes, when it meets a screen that none
+/// of its strategies knows, or when the campaign has got nowhere for too long.
+/// </summary>
+public sealed class ScriptedPlayer(HeadlessGame game, TextWriter? trace = null)
+{
+    /// <summary>How often the player looks at the screen: five frames, a tenth of a second.</summary>
+    const int FramesPerLook = 5;
+
+    /// <summary>Game time without a win, a purchase, gold or a new season, after which the campaign has stalled.</summary>
+    const double ProgressBoundSeconds = 20 * 60;
+
+    /// <summary>Game time for which the player may stare at a screen that none of its strategies knows.</summary>
+    const double UnknownScreenSeconds = 30;
+
+    // Overlays first: a panel or result pushed over a screen leaves the controls beneath it in the scene.
+    readonly ScreenStrategy[] strategies =
+    [
+        new BoonStrategy(),
+        new EndScreenStrategy(),
+        new YearTransitionStrategy(),
+        new EvolutionStrategy(),
+        new UpgradesStrategy(),
+        new ItemsStrategy(),
+        new BattleStrategy(),
+        new HomeStrategy(),
+    ];
+
+    public Ledger Ledger { get; } = new(game);
+
+    /// <summary>Plays until the profile has completed this many years.</summary>
+    public void Play(int years)
+    {
+        var turn = new Turn(game, Ledger);
+        var (pending, pendingSince) = ((Expectation?)null, 0.0);
+        var (progress, progressSince) = (Ledger.Progress, game.GameSeconds);
+        var unknownSince = (double?)null;
+
+        while (Ledger.YearsCompleted < years)
+        {
+            Ledger.Follow();
+            if (!Ledger.Progress.Equals(progress))
+                (progress, progressSince) = (Ledger.Progress, game.GameSeconds);
+            else if (game.GameSeconds - progressSince > ProgressBoundSeconds)
+                throw Stall($"Nothing was won, bought or earned in {ProgressBoundSeconds / 60} minutes of game time.");
+
+            if (pending is not null)
+            {
+                if (pending.IsMet())
+                    pending = null;
+                else if (game.GameSeconds - pendingSince > pending.WithinSeconds)
+                    throw Stall($"Waited {pending.WithinSeconds} s in vain for {pending.Awaited}.");
+            }
+            else if (strategies.FirstOrDefault(s => s.Recognises(game)) is { } strategy)
+            {
+                unknownSince = null;
+                var move = strategy.Act(turn);
+                if (move is not null)
+                    trace?.WriteLine($"{game.GameSeconds, 8:0.0} s  {strategy.Screen}: {move.Did}");
+                if (move?.Then is { } then)
+                    (pending, pendingSince) = (then, game.GameSeconds);
+            }
+            else if (game.GameSeconds - (unknownSince ??= game.GameSeconds) > UnknownScreenSeconds)
+            {
+                throw Stall($"None of the player's strategies knows the {game.TopScreen} screen.");
+            }
+            game.Step(FramesPerLook);
+        }
+        Ledger.Follow();
+    }
+
+    CampaignStall Stall(string message)
+    {
+        var logged = string.Join("; ", game.RecentWarnings);
+        var where = $"On the {game.TopScreen} screen, in year {Ledger.Current.Year}, season {Ledger.Current.Season}.";
+        return new CampaignStall(logged is "" ? $"{message} {where}" : $"{message} {where} The game logged: {logged}");
+    }
+}
