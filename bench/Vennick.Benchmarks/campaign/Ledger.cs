@@ -36,14 +36,11 @@ public sealed class Ledger
     /// <summary>Whether the last battle to start has ended.</summary>
     public bool BattleEnded { get; private set; }
 
-    /// <summary>Changes whenever the campaign gets somewhere: a win, a purchase, gold earned or a new season.</summary>
-    public (int, int, int, FormattedValue) Progress =>
-        (
-            seasons.Count,
-            seasons.Sum(s => s.Wins),
-            seasons.Sum(s => s.Upgrades.Count),
-            seasons.Aggregate(FormattedValue.Zero, (sum, s) => sum + s.Gold)
-        );
+    /// <summary>
+    /// Changes whenever the campaign gets somewhere: a win, a purchase or a new season. Gold alone is not progress,
+    /// since a beaten beginner is paid a little for every loss, whether or not it can ever be spent.
+    /// </summary>
+    public (int, int, int) Progress => (seasons.Count, seasons.Sum(s => s.Wins), seasons.Sum(s => s.Upgrades.Count));
 
     public static FormattedValue GoldInHand => Player[CurrencyType.Type1];
 

@@ -12,7 +12,7 @@ public sealed class ScriptedPlayer(HeadlessGame game, TextWriter? trace = null)
     /// <summary>How often the player looks at the screen: five frames, a tenth of a second.</summary>
     const int FramesPerLook = 5;
 
-    /// <summary>Game time without a win, a purchase, gold or a new season, after which the campaign has stalled.</summary>
+    /// <summary>Game time without a win, a purchase or a new season, after which the campaign has stalled.</summary>
     const double ProgressBoundSeconds = 20 * 60;
 
     /// <summary>Game time for which the player may stare at a screen that none of its strategies knows.</summary>
@@ -47,7 +47,7 @@ public sealed class ScriptedPlayer(HeadlessGame game, TextWriter? trace = null)
             if (!Ledger.Progress.Equals(progress))
                 (progress, progressSince) = (Ledger.Progress, game.GameSeconds);
             else if (game.GameSeconds - progressSince > ProgressBoundSeconds)
-                throw Stall($"Nothing was won, bought or earned in {ProgressBoundSeconds / 60} minutes of game time.");
+                throw Stall($"Nothing was won or bought in {ProgressBoundSeconds / 60} minutes of game time.");
 
             if (pending is not null)
             {
