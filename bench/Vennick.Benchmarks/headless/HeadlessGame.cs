@@ -1,3 +1,6 @@
+using Economy;
+using QVCore.DataUtilities.SaveSystem;
+
 namespace Vennick.Benchmarks.Headless;
 
 using Vennick.Screens;
@@ -58,6 +61,20 @@ public sealed partial class HeadlessGame : IDisposable
     /// <param name="beforeLaunch">Runs once the application exists, to replace tables.</param>
     public static HeadlessGame Launch(int seed = 1, Action? beforeLaunch = null) =>
         new(seed, beforeLaunch ?? (() => { }));
+
+    /// <summary>Launches the game for a player who has already come some way, as a saved profile records it.</summary>
+    public static HeadlessGame LaunchAs(Action<PlayerData> progress, int seed = 1) =>
+        Launch(
+            seed,
+            () =>
+            {
+                var profile = new PlayerData();
+                progress(profile);
+                using var slot = new SaveSystem<PlayerData>(PlayerManager.SlotName);
+                slot.SaveDataRequestedEvent += () => profile;
+                slot.SaveData();
+            }
+        );
 
     public HeadlessGame Step(int frames = 1)
     {

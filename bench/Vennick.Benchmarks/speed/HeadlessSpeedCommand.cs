@@ -1,56 +1,75 @@
 using System.Diagnostics;
 using System.Globalization;
+using Economy;
 using Vennick.Benchmarks.Campaign;
 using Vennick.Benchmarks.Campaign.Strategies;
 
 namespace Vennick.Benchmarks.Speed;
 
 /// <summary>
-/// <c>headless-speed [seed]</c>: a new player's first battles, played by the scripted player's battle tactics from
-/// Play to the end, timed against the game time that they took.
+/// <c>headless-speed [seed]</c>: ordinary battles, played from Play to their end by the scripted player's battle
+/// tactics, timed against the game time that they took. Nothing is drawn.
 /// </summary>
 static class HeadlessSpeedCommand
 {
-    const int Battles = 3;
+    const int BattlesEach = 3;
 
     /// <summary>Game time after which a battle is given up as endless.</summary>
     const float LongestBattleSeconds = 15 * 60;
 
+    static readonly (string name, Action<PlayerData> progress)[] Players =
+    [
+        ("a new player's first battle", _ => { }),
+        ("Summer, 3 units, 8 upgrades, vs Spring", Seasoned),
+    ];
+
     public static int Run(int seed)
     {
-        Console.WriteLine("Battle  Result  Game s   Real s  Times real time  Frames");
+        Console.WriteLine("Player                                   Result  Game s   Real s  Times real time");
         var (allGame, allReal) = (0.0, 0.0);
-        for (var battle = 1; battle <= Battles; battle++)
+        foreach (var (name, progress) in Players)
         {
-            var (won, gameSeconds, realSeconds, frames) = PlayOne(seed + battle - 1);
-            (allGame, allReal) = (allGame + gameSeconds, allReal + realSeconds);
-            Console.WriteLine(
-                string.Format(
-                    CultureInfo.InvariantCulture,
-                    "{0,6}  {1,-6} {2,7:0.0} {3,8:0.00} {4,16:0} {5,7}",
-                    battle,
-                    won ? "won" : "lost",
-                    gameSeconds,
-                    realSeconds,
-                    gameSeconds / realSeconds,
-                    frames
-                )
-            );
+            for (var battle = 0; battle < BattlesEach; battle++)
+            {
+                var (won, gameSeconds, realSeconds) = PlayOne(progress, seed + battle);
+                (allGame, allReal) = (allGame + gameSeconds, allReal + realSeconds);
+                Console.WriteLine(
+                    string.Format(
+                        CultureInfo.InvariantCulture,
+                        "{0,-40} {1,-6} {2,7:0.0} {3,8:0.00} {4,16:0}",
+                        name,
+                        won ? "won" : "lost",
+                        gameSeconds,
+                        realSeconds,
+                        gameSeconds / realSeconds
+                    )
+                );
+            }
         }
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "All: {0:0} times real time", allGame / allReal));
         return 0;
     }
 
-    static (bool won, double gameSeconds, double realSeconds, long frames) PlayOne(int seed)
+    static void Seasoned(PlayerData profile)
     {
-        using var game = HeadlessGame.Launch(seed);
+        profile.tutorialProgress = (int)TutorialValues.END;
+        profile.gamesPlayed = PlayerData.itemsTabUnlockThreshold;
+        profile.itemsTabUnlocked = profile.gemsGifted = true;
+        (profile.age, profile.maxEnemyAge, profile.currentEnemyAge) = (2, 2, 1);
+        profile.unlockedUnit2 = profile.unlockedUnit3 = true;
+        profile.foodProductionUpgrades = 8;
+    }
+
+    static (bool won, double gameSeconds, double realSeconds) PlayOne(Action<PlayerData> progress, int seed)
+    {
+        using var game = HeadlessGame.LaunchAs(progress, seed);
         game.RunUntil(() => game.CanTap(Controls.Play), withinSeconds: 30, "the home screen");
         var ledger = new Ledger(game);
         var tactics = new BattleStrategy();
         var turn = new Turn(game, ledger);
         game.Tap(Controls.Play).RunUntil(() => ledger.BattlesStarted > 0, withinSeconds: 10, "the battle");
 
-        var (startFrame, startSeconds) = (game.Frames, game.GameSeconds);
+        var startSeconds = game.GameSeconds;
         var clock = Stopwatch.StartNew();
         while (!ledger.BattleEnded)
         {
@@ -60,11 +79,6 @@ static class HeadlessSpeedCommand
             game.Step(5);
         }
         clock.Stop();
-        return (
-            ledger.Seasons.Sum(s => s.Wins) > 0,
-            game.GameSeconds - startSeconds,
-            clock.Elapsed.TotalSeconds,
-            game.Frames - startFrame
-        );
+        return (ledger.Seasons.Sum(s => s.Wins) > 0, game.GameSeconds - startSeconds, clock.Elapsed.TotalSeconds);
     }
 }
