@@ -8,7 +8,8 @@ namespace Vennick.Benchmarks.Speed;
 /// </summary>
 static class BattleStepCommand
 {
-    static readonly int[] Sizes = [25, 100, 200];
+    /// <summary>The empty field shows what a frame costs before any unit is on it.</summary>
+    static readonly int[] Sizes = [0, 25, 100, 200];
     const int WarmUpSteps = 300;
     const int MeasuredSteps = 1500;
 
