@@ -16,6 +16,7 @@ static class Controls
     public const string Play = "Play";
     public const string HarderEnemy = "Next season";
     public const string EasierEnemy = "Previous season";
+    public const string ClaimQuest = "Claim";
 
     // The battle.
     public const string Charms = "Charms";

@@ -54,8 +54,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>The screen on top of the stack, or null before the first has arrived.</summary>
     public Screens? TopScreen => NavigationController.Instance.TopViewController?.screen;
 
-    /// <summary>The latest warnings and errors, newest last, as the game logged them.</summary>
-    public IEnumerable<string> RecentWarnings => warnings.TakeLast(5).Select(entry => entry.Message);
+    /// <summary>The latest warnings and errors, newest last, without the tags of the game's log.</summary>
+    public IEnumerable<string> RecentWarnings =>
+        warnings.TakeLast(5).Select(entry => entry.Message.Split('\t')[^1].Trim());
 
     /// <summary>Launches the game as a new player first sees it.</summary>
     /// <param name="beforeLaunch">Runs once the application exists, to replace tables.</param>

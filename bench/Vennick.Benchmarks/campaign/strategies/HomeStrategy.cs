@@ -3,8 +3,8 @@ using Economy;
 namespace Vennick.Benchmarks.Campaign.Strategies;
 
 /// <summary>
-/// Between battles: looks in on the upgrades and the items when there is something to spend, chooses the hardest
-/// enemy that is open (or steps back after a run of losses, to earn gold), and plays.
+/// Between battles: claims finished daily quests, looks in on the upgrades and the items when there is something to
+/// spend, chooses the hardest enemy that is open (or steps back after a run of losses, to earn gold), and plays.
 /// </summary>
 public sealed class HomeStrategy : ScreenStrategy
 {
@@ -26,6 +26,11 @@ public sealed class HomeStrategy : ScreenStrategy
         var game = turn.Game;
         LearnFromLastBattle(turn.Ledger);
 
+        if (game.CanTap(Controls.ClaimQuest))
+        {
+            game.Tap(Controls.ClaimQuest);
+            return new Move("claims a daily quest's gems");
+        }
         if (CanVisit(game, Controls.UpgradesTab) && Ledger.GoldInHand > FormattedValue.Zero)
             return Visit(turn, Controls.UpgradesTab, "the Upgrades screen");
         if (CanVisit(game, Controls.ItemsTab) && ItemsMoneyChanged())
