@@ -12,6 +12,9 @@ static class CampaignReport
     public static void Print(TextWriter output, IReadOnlyList<SeasonRecord> seasons, TimeSpan wallTime)
     {
         output.WriteLine(Format(Row, "Year", "Season", "Battles", "Wins", "Minutes", "Gold", "Upgrades"));
+        // The season that the campaign ends by entering has nothing to show yet.
+        if (seasons is [.., { Battles: 0, Upgrades: [] }] && seasons.Count > 1)
+            seasons = seasons.SkipLast(1).ToList();
         foreach (var s in seasons)
         {
             output.WriteLine(

@@ -30,7 +30,7 @@ public sealed partial class HeadlessGame : IDisposable
                 Random = new Random(seed),
                 Clipboard = desk,
                 Browser = desk,
-                Advertising = new NoAdvertising(),
+                Advertising = new UnwatchedAdvertising(),
                 Purchasing = new NoPurchasing(),
                 Analytics = desk,
             }
@@ -50,6 +50,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     /// <summary>Game time since launch, in seconds, at the normal pace.</summary>
     public double GameSeconds => Frames * (double)FrameSeconds;
+
+    /// <summary>The screen object on top of the stack, which is new whenever a screen is shown.</summary>
+    public object? TopView => NavigationController.Instance.TopViewController;
 
     /// <summary>The screen on top of the stack, or null before the first has arrived.</summary>
     public Screens? TopScreen => NavigationController.Instance.TopViewController?.screen;

@@ -1,10 +1,11 @@
 namespace Vennick.Benchmarks.Headless;
 
-/// <summary>An advertising network with nothing to show, so that no advertisement ever pays.</summary>
-sealed class NoAdvertising : LocalAdvertising
+/// <summary>
+/// Advertisements that load as the desktop's do, but are closed as soon as they appear, so that none ever pays. (A
+/// network with nothing to offer would have the game ask again on every frame.)
+/// </summary>
+sealed class UnwatchedAdvertising : LocalAdvertising
 {
-    public NoAdvertising() => HasInventory = false;
-
     protected override void Present(AdKind kind) => Close(watched: false);
 }
 

@@ -22,7 +22,8 @@ public sealed class EvolutionStrategy : ScreenStrategy
         var season = (PlayerManager.Instance.TotalTimeline, PlayerManager.Instance.Age);
         bool Advanced() => (PlayerManager.Instance.TotalTimeline, PlayerManager.Instance.Age) != season;
 
-        if (shopping.CanTry(game, Controls.AdvanceYear))
+        // The view offers the year only once Winter's enemy has fallen; a player who has not won it looks past it.
+        if (PlayerManager.Instance.IsLastYearBattleWon && game.CanTap(Controls.AdvanceYear))
             return Leave(turn, Controls.AdvanceYear, "the year transition");
         return Advance(game, Controls.EvolveFree, Advanced)
             ?? Advance(game, Controls.Evolve, Advanced)

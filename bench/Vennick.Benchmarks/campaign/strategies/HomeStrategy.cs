@@ -1,4 +1,5 @@
 using Economy;
+using Vennick.Screens;
 
 namespace Vennick.Benchmarks.Campaign.Strategies;
 
@@ -66,8 +67,11 @@ public sealed class HomeStrategy : ScreenStrategy
         visited.Clear();
     }
 
-    /// <summary>Each tab is looked in on once between battles.</summary>
-    bool CanVisit(HeadlessGame game, string tab) => !visited.Contains(tab) && game.CanTap(tab);
+    /// <summary>Each tab is looked in on once between battles, unless it shows its lock.</summary>
+    bool CanVisit(HeadlessGame game, string tab) =>
+        !visited.Contains(tab)
+        && game.CanTap(tab)
+        && game.Named(tab).All(button => button.Find<ToolbarButton>() is not { } shown || !shown.isLocked());
 
     bool ItemsMoneyChanged()
     {

@@ -10,6 +10,9 @@ public sealed class UpgradesStrategy : ScreenStrategy
 {
     readonly Shopping shopping = new();
 
+    /// <summary>The units unlocked, with the season in which they were: a season advance locks them again.</summary>
+    readonly HashSet<(SeasonRecord, int)> unlocked = [];
+
     public override string Screen => "the Upgrades screen";
 
     protected override IReadOnlyList<string> Markers { get; } =
@@ -23,8 +26,8 @@ public sealed class UpgradesStrategy : ScreenStrategy
         bool Paid() => Ledger.GoldInHand < gold;
 
         var bought =
-            shopping.Buy(turn, Controls.UnlockUnit(1), "unit 2", Paid)
-            ?? shopping.Buy(turn, Controls.UnlockUnit(2), "unit 3", Paid)
+            Unlock(turn, rank: 1, Paid)
+            ?? Unlock(turn, rank: 2, Paid)
             ?? shopping.Buy(turn, Controls.CharmProduction, "charm production", Paid)
             ?? shopping.Buy(turn, Controls.BoonDraw, "a boon draw", Paid);
         if (bought is not null)
@@ -33,5 +36,15 @@ public sealed class UpgradesStrategy : ScreenStrategy
         if (shopping.TryOnce(game, Controls.EvolutionView))
             return new Move("looks at the evolution");
         return Leave(turn, Controls.BattleTab, "the home screen");
+    }
+
+    Move? Unlock(Turn turn, int rank, Func<bool> paid)
+    {
+        if (unlocked.Contains((turn.Ledger.Current, rank)))
+            return null;
+        var move = shopping.Buy(turn, Controls.UnlockUnit(rank), $"unit {rank + 1}", paid);
+        if (move is not null)
+            unlocked.Add((turn.Ledger.Current, rank));
+        return move;
     }
 }
