@@ -35,11 +35,11 @@ static class CampaignReport
         var gold = seasons.Aggregate(FormattedValue.Zero, (sum, s) => sum + s.Gold);
         output.WriteLine(
             Format(
-                "Total: {0} seasons, {1} battles, {2} wins, {3} minutes of game time, {4} gold, {5} upgrades; "
+                "Total: {0}, {1}, {2}, {3} minutes of game time, {4} gold, {5} upgrades; "
                     + "{6:0.0} s of real time, {7:0} times real time",
-                seasons.Count,
-                seasons.Sum(s => s.Battles),
-                seasons.Sum(s => s.Wins),
+                Count(seasons.Count, "season"),
+                Count(seasons.Sum(s => s.Battles), "battle"),
+                Count(seasons.Sum(s => s.Wins), "win"),
                 Minutes(gameSeconds),
                 gold,
                 seasons.Sum(s => s.Upgrades.Count),
@@ -58,6 +58,8 @@ static class CampaignReport
                     ", ",
                     bought.GroupBy(name => name).Select(g => g.Count() == 1 ? g.Key : $"{g.Key} {g.Count()}")
                 );
+
+    static string Count(int count, string noun) => count == 1 ? $"1 {noun}" : $"{count} {noun}s";
 
     static string Minutes(double seconds) => (seconds / 60).ToString("0.0", CultureInfo.InvariantCulture);
 
