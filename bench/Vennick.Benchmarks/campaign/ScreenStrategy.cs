@@ -6,10 +6,13 @@ public abstract class ScreenStrategy
     /// <summary>The screen, as the campaign's messages name it.</summary>
     public abstract string Screen { get; }
 
-    /// <summary>Names of controls of which any one, when it can be tapped, shows that the screen is up.</summary>
+    /// <summary>
+    /// Names of controls of which any one on show means that the screen is up, whether or not it can be tapped now:
+    /// a price beyond reach may disable every button of a screen.
+    /// </summary>
     protected abstract IReadOnlyList<string> Markers { get; }
 
-    public bool Recognises(HeadlessGame game) => Markers.Any(game.CanTap);
+    public bool Recognises(HeadlessGame game) => Markers.Any(game.Sees);
 
     /// <summary>Takes at most one action. Null when there was nothing worth doing yet.</summary>
     public abstract Move? Act(Turn turn);

@@ -21,7 +21,7 @@ public sealed class ScriptedPlayer(HeadlessGame game, TextWriter? trace = null)
     /// <summary>Game time for which the player may stare at a screen that none of its strategies knows.</summary>
     const double UnknownScreenSeconds = 30;
 
-    // Overlays first: a panel or result pushed over a screen leaves the controls beneath it in the scene.
+    // Overlays first: a panel or a result pushed over a screen leaves the controls beneath it on show.
     readonly ScreenStrategy[] strategies =
     [
         new BoonStrategy(),
