@@ -1,0 +1,62 @@
+using Economy;
+using Gameplay;
+
+namespace Vennick.Benchmarks.Campaign;
+
+/// <summary>
+/// Keeps the campaign's books by watching what the game announces, the way a spectator would; it changes nothing.
+/// </summary>
+public sealed class Ledger
+{
+    readonly List<SeasonRecord> seasons = [];
+    readonly HeadlessGame game;
+    double lastSeen;
+
+    public Ledger(HeadlessGame game)
+    {
+        this.game = game;
+        Battle.OnGameEndEvent += () => Current.Battles++;
+        Battle.OnPlayerWon += () => Current.Wins++;
+        Battle.OnGameEndEvent += () => BattleEnded = true;
+        Battle.OnGameStart += () => (BattleEnded, BattlesStarted) = (false, BattlesStarted + 1);
+        Battle.OnGameCleanUp += () => Current.Gold += UnitManager.Instance.coinCollected;
+        lastSeen = game.GameSeconds;
+        Follow();
+    }
+
+    public IReadOnlyList<SeasonRecord> Seasons => seasons;
+
+    public SeasonRecord Current => seasons[^1];
+
+    /// <summary>Years completed, as the profile counts them.</summary>
+    public static int YearsCompleted => Player.TotalTimeline;
+
+    public int BattlesStarted { get; private set; }
+
+    /// <summary>Whether the last battle to start has ended.</summary>
+    public bool BattleEnded { get; private set; }
+
+    /// <summary>
+    /// Changes whenever the campaign gets somewhere: a win, a purchase or a new season. Gold alone is not progress,
+    /// since a beaten beginner is paid a little for every loss, whether or not it can ever be spent.
+    /// </summary>
+    public (int, int, int) Progress => (seasons.Count, seasons.Sum(s => s.Wins), seasons.Sum(s => s.Upgrades.Count));
+
+    public static FormattedValue GoldInHand => Player[CurrencyType.Type1];
+
+    static GameManager Battle => GameManager.Instance;
+
+    static PlayerManager Player => PlayerManager.Instance;
+
+    public void Bought(string upgrade) => Current.Upgrades.Add(upgrade);
+
+    /// <summary>Books the game time since the last call to the season that the player is in now.</summary>
+    public void Follow()
+    {
+        var (year, season) = (Player.TotalTimeline + 1, Player.Age);
+        if (seasons is [] || (Current.Year, Current.Season) != (year, season))
+            seasons.Add(new SeasonRecord(year, season));
+        Current.GameSeconds += game.GameSeconds - lastSeen;
+        lastSeen = game.GameSeconds;
+    }
+}
