@@ -6,10 +6,10 @@ namespace DailyQuest;
 [Serializable]
 public sealed class CollectGoldQuestController : DailyQuestController
 {
+    public override QuestType QuestType { get; } = QuestType.CollectGold;
+
     public FormattedValue goalValue;
     public FormattedValue currentValue;
-
-    public override QuestType QuestType => QuestType.CollectGold;
 
     public override FormattedValue CompletedAmount => currentValue;
 

@@ -31,9 +31,9 @@ public sealed class SpawnUnitsQuestController : CountingQuestController
     /// <summary>Stands for every rank.</summary>
     public const int AnyRank = 4;
 
-    public int rank;
+    public override QuestType QuestType { get; } = QuestType.SpawnUnits;
 
-    public override QuestType QuestType => QuestType.SpawnUnits;
+    public int rank;
 
     /// <summary>Ranks are counted from 1 for the player.</summary>
     public override string GetQuestText() =>
@@ -53,7 +53,7 @@ public sealed class SpawnUnitsQuestController : CountingQuestController
 [Serializable]
 public sealed class DefeatEnemyQuestController : CountingQuestController
 {
-    public override QuestType QuestType => QuestType.DefeatEnemy;
+    public override QuestType QuestType { get; } = QuestType.DefeatEnemy;
 
     public override string GetQuestText() => "Defeat enemies";
 }
@@ -62,7 +62,7 @@ public sealed class DefeatEnemyQuestController : CountingQuestController
 [Serializable]
 public sealed class CollectMeatQuestController : CountingQuestController
 {
-    public override QuestType QuestType => QuestType.CollectMeat;
+    public override QuestType QuestType { get; } = QuestType.CollectMeat;
 
     public override string GetQuestText() => "Collect Charms";
 }

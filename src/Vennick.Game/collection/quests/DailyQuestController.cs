@@ -12,32 +12,17 @@ public abstract class DailyQuestController
     /// <summary>Every quest pays this many gems.</summary>
     public const int Reward = 40;
 
-    FormattedValue _reward;
-    FormattedValue _goalAmount;
-    FormattedValue _completedAmount;
-
     /// <summary>Raised by every report that leaves the quest at or past its goal.</summary>
     public event Action<QuestType>? OnCompletedEvent;
 
-    public abstract QuestType QuestType { get; }
+    /// <summary>Each kind stores its own; this one, which the save also holds, is never set.</summary>
+    public virtual QuestType QuestType { get; }
 
-    public virtual FormattedValue reward
-    {
-        get => _reward;
-        set => _reward = value;
-    }
+    public virtual FormattedValue reward { get; set; }
 
-    public virtual FormattedValue goalAmount
-    {
-        get => _goalAmount;
-        set => _goalAmount = value;
-    }
+    public virtual FormattedValue goalAmount { get; set; }
 
-    public virtual FormattedValue completedAmount
-    {
-        get => _completedAmount;
-        set => _completedAmount = value;
-    }
+    public virtual FormattedValue completedAmount { get; set; }
 
     public virtual FormattedValue CompletedAmount => completedAmount;
 
@@ -63,9 +48,9 @@ public abstract class DailyQuestController
     /// <summary>Puts any impossible amount from a save back to zero.</summary>
     internal virtual void Repair()
     {
-        _reward = _reward.Repaired();
-        _goalAmount = _goalAmount.Repaired();
-        _completedAmount = _completedAmount.Repaired();
+        reward = reward.Repaired();
+        goalAmount = goalAmount.Repaired();
+        completedAmount = completedAmount.Repaired();
     }
 
     protected void OnCompleted() => OnCompletedEvent?.Invoke(QuestType);
