@@ -134,6 +134,22 @@ public class BattleLifeCycleTests
         Assert.Equal(wallet, game.Gold);
     }
 
+    [Fact]
+    public void An_enemy_that_falls_after_the_end_drops_no_coin_to_hang_over_the_result()
+    {
+        using var game = TestGame.Launch().StartBareBattle(new WaveData(0, 1)).Run(0.1f);
+        var enemy = Assert.Single(Units.Units, unit => unit.isEnemy);
+
+        game.Battle.theirFort.TakeDamage(game.Battle.theirFort.maxHealth);
+        var wallet = Units.coinCollected;
+        enemy.TakeDamage(float.MaxValue);
+
+        Assert.False(enemy.isAlive);
+        Assert.All(Units.coinDrops, coin => Assert.True(coin.isReadyForRemoval));
+        game.Battle.CleanupGame();
+        Assert.Equal(wallet, game.Gold);
+    }
+
     [Theory]
     [InlineData(0, false, true)]
     [InlineData(0, true, false)]

@@ -10,7 +10,8 @@ public class FortTests
     [Theory]
     [InlineData(0.4f, 1, 1)]
     [InlineData(10.5f, 3, 33)]
-    [InlineData(640, 1, 640)]
+    [InlineData(640, 1, 500)]
+    [InlineData(float.PositiveInfinity, 2, 1000)]
     public void A_hit_on_the_enemy_pays_its_share_of_the_gold_rounded_up(float damage, int goldFactor, int gold)
     {
         using var game = BattleAgainstFortOf500();
@@ -20,6 +21,20 @@ public class FortTests
         game.Run(0.6f);
 
         Assert.Equal(FormattedValue.From(gold), Units.coinCollected);
+    }
+
+    [Fact]
+    public void A_killing_blow_pays_only_for_the_health_that_was_left()
+    {
+        using var game = BattleAgainstFortOf500();
+        var fort = game.Battle.theirFort;
+
+        fort.TakeDamage(450);
+        game.Run(0.12f);
+        fort.TakeDamage(1e9f);
+        game.Run(0.6f);
+
+        Assert.Equal(FormattedValue.From(500), Units.coinCollected);
     }
 
     [Fact]

@@ -53,10 +53,12 @@ public sealed class Fort : Component, IDamageable
         if (!isAlive || !Battle.IsInProgress)
             return;
 
-        SetHealth(MathF.Max(0, health - amount));
+        // Only the health that the blow takes away pays: a killing blow beyond it is worth no more.
+        var dealt = MathF.Min(amount, health);
+        SetHealth(health - dealt);
         AudioManager.Instance.PlayEffect(AudioConstants.BuildingHit);
-        if (isEnemy)
-            SpawnCoinDrop(GoldFor(amount));
+        if (isEnemy && dealt > 0)
+            SpawnCoinDrop(GoldFor(dealt));
 
         if (health > 0)
             picture.Shake();
@@ -104,6 +106,7 @@ public sealed class Fort : Component, IDamageable
         SetHealthText();
     }
 
+    /// <param name="damage">At most the health that the fort had, so the share is at most the fort's gold.</param>
     FormattedValue GoldFor(float damage)
     {
         var player = PlayerManager.Instance;

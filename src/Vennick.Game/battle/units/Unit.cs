@@ -175,9 +175,11 @@ public sealed partial class Unit : Component, IDamageable
             RollRefund();
     }
 
+    // A kill later in the step that ended the battle counts no more than a blow on a fort would: its coin could
+    // only hang over the result, since coins fly with the battle's steps.
     void DropGold()
     {
-        if (GameManager.Instance.isDungeon)
+        if (GameManager.Instance.isDungeon || !GameManager.Instance.IsInProgress)
             return;
         var gold = FormattedValue.From(data.GoldDrop) * PlayerManager.Instance.GoldBoostFactor;
         UnitManager.Instance.SpawnCoinDrop(TargetPosition, gold);

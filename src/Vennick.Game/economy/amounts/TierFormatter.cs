@@ -41,11 +41,7 @@ public static class TierFormatter
 
     /// <summary>The ratio of the smaller amount to the larger, from 0 to 1.</summary>
     /// <exception cref="DivideByZeroException">Both amounts are zero.</exception>
-    public static float FormattedValuePercentage(FormattedValue a, FormattedValue b)
-    {
-        var (larger, smaller) = GetMaxAndMinFormattedValues(a, b);
-        return (float)(MantissaAt(larger.TierType, smaller) / larger.Value);
-    }
+    public static float FormattedValuePercentage(FormattedValue a, FormattedValue b) => CalculatePercent(a, b);
 
     public static (FormattedValue Max, FormattedValue Min) GetMaxAndMinFormattedValues(
         FormattedValue a,
@@ -63,6 +59,12 @@ public static class TierFormatter
             _ => throw new ArgumentOutOfRangeException(nameof(operationType)),
         };
         return new FormattedValue(result, larger.TierType);
+    }
+
+    private static float CalculatePercent(FormattedValue a, FormattedValue b)
+    {
+        var (larger, smaller) = GetMaxAndMinFormattedValues(a, b);
+        return (float)(MantissaAt(larger.TierType, smaller) / larger.Value);
     }
 
     /// <summary>An amount's mantissa at a higher tier; 0 when it falls below what a decimal can hold.</summary>

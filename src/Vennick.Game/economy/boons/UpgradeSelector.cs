@@ -8,6 +8,7 @@ public sealed class UpgradeSelector(IReadOnlyList<UpgradeSo> allUpgrades)
     const string BrandNew = "BrandNew";
     const string Progressing = "Progressing";
 
+    readonly IReadOnlyList<UpgradeSo> _allUpgrades = allUpgrades;
     readonly (int Key, float Weight)[] _rankWeights = [(1, 0.2f), (2, 0.4f), (3, 0.35f), (4, 0.05f)];
     readonly (string Key, float Weight)[] _categoryWeights = [(BrandNew, 0.5f), (Progressing, 0.5f)];
     readonly HashSet<BoonType> _previouslyShownUpgrades = [];
@@ -16,10 +17,10 @@ public sealed class UpgradeSelector(IReadOnlyList<UpgradeSo> allUpgrades)
     /// <summary>Three different boons; fewer only when fewer are left unlocked.</summary>
     public List<BoonType> SelectUpgrades()
     {
-        if (allUpgrades.Count - _previouslyShownUpgrades.Count - _lockedUpgrades.Count < PickAmount)
+        if (_allUpgrades.Count - _previouslyShownUpgrades.Count - _lockedUpgrades.Count < PickAmount)
             ResetPreviouslyShownUpgrades();
 
-        var candidates = allUpgrades
+        var candidates = _allUpgrades
             .Where(boon => !_previouslyShownUpgrades.Contains(boon.Type) && !_lockedUpgrades.Contains(boon.Type))
             .ToList();
         if (candidates.Count < PickAmount)
