@@ -10,7 +10,7 @@ public class FortTests
     [Theory]
     [InlineData(0.4f, 1, 1)]
     [InlineData(10.5f, 3, 33)]
-    [InlineData(640, 1, 500)]
+    [InlineData(640, 1, 640)]
     [InlineData(float.PositiveInfinity, 2, 1000)]
     public void A_hit_on_the_enemy_pays_its_share_of_the_gold_rounded_up(float damage, int goldFactor, int gold)
     {
@@ -24,17 +24,17 @@ public class FortTests
     }
 
     [Fact]
-    public void A_killing_blow_pays_only_for_the_health_that_was_left()
+    public void A_huge_killing_blow_pays_for_its_damage_without_overflowing()
     {
         using var game = BattleAgainstFortOf500();
         var fort = game.Battle.theirFort;
 
         fort.TakeDamage(450);
         game.Run(0.12f);
-        fort.TakeDamage(1e9f);
+        fort.TakeDamage(1e30f);
         game.Run(0.6f);
 
-        Assert.Equal(FormattedValue.From(500), Units.coinCollected);
+        Assert.Equal(FormattedValue.From(450f) + FormattedValue.From(1e30f), Units.coinCollected);
     }
 
     [Fact]

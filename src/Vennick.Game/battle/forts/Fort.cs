@@ -53,12 +53,12 @@ public sealed class Fort : Component, IDamageable
         if (!isAlive || !Battle.IsInProgress)
             return;
 
-        // Only the health that the blow takes away pays: a killing blow beyond it is worth no more.
-        var dealt = MathF.Min(amount, health);
-        SetHealth(health - dealt);
+        var left = health;
+        SetHealth(MathF.Max(0, health - amount));
         AudioManager.Instance.PlayEffect(AudioConstants.BuildingHit);
-        if (isEnemy && dealt > 0)
-            SpawnCoinDrop(GoldFor(dealt));
+        // A killing blow pays for all of its damage; one too large to count pays for what was left.
+        if (isEnemy)
+            SpawnCoinDrop(GoldFor(float.IsFinite(amount) ? amount : left));
 
         if (health > 0)
             picture.Shake();
@@ -106,7 +106,6 @@ public sealed class Fort : Component, IDamageable
         SetHealthText();
     }
 
-    /// <param name="damage">At most the health that the fort had, so the share is at most the fort's gold.</param>
     FormattedValue GoldFor(float damage)
     {
         var player = PlayerManager.Instance;
