@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using AudioSystem;
 using CardSystem;
 using Gameplay;
 
@@ -24,7 +25,8 @@ public sealed partial class AddressTests
         var missing = asked.Where(address => !Loads(address)).Order(StringComparer.Ordinal);
         Assert.Empty(missing);
         Assert.Contains("Units/sprout", asked);
-        Assert.Contains(AudioSystem.AudioConstants.Snow, asked);
+        Assert.Contains(AudioConstants.Snow, asked);
+        Assert.Contains("Audio/Hits/robot3.wav", asked);
     }
 
     [Fact]
@@ -101,6 +103,17 @@ public sealed partial class AddressTests
         }
         foreach (var card in Tables.Get<CardDatabase>().CardDataList)
             yield return card.ArtAddress;
+
+        // The variants of the hits and cries are numbered rather than written out. The two keys of the second group
+        // name no sound, and nothing asks for them.
+        foreach (var (group, config) in AudioConstants.ConfigDictionary)
+        {
+            if (group != GroupType.Type2)
+            {
+                foreach (var key in config.Clips)
+                    yield return key;
+            }
+        }
     }
 
     static IEnumerable<string> Strings(JsonElement element) =>
