@@ -43,6 +43,17 @@ public sealed class SoundOutputTests : IDisposable
         listener.Hear(1);
         var ambience = listener.Hear(2);
 
+        // A blow on a fort sounds twice, as the attacker's hit and as the walls', and must not reach the limiter.
+        foreach (var hit in (AudioHitType[])[AudioHitType.AttackBluntMeleeHit, AudioHitType.AttackHeavyMeleeHit])
+        {
+            foreach (var variant in GetHit(hit))
+            {
+                Audio.PlayEffect(variant);
+                Audio.PlayEffect(BuildingHit);
+                Assert.InRange(Peak(listener.Hear(0.3f)), 0, 0.75f);
+            }
+        }
+
         var battle = listener.Hear(4, eachFrame: PlayCrowdOfBlows);
         Assert.InRange(Peak(battle), 0.5f, 0.95f);
         Assert.True(Level(battle) > Level(ambience) + 15);
