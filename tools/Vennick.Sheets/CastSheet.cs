@@ -64,7 +64,7 @@ static class CastSheet
             new("hit", sprout, Coat.Flash, sprout.Idle, 0, FacesLeft: true),
             new("hypnosis", jester, new Coat(player), jester.Walk, 0.3f, Swirl: true),
             new("barricade", roster.Barricade, new Coat(player), roster.Barricade.Idle, 0),
-            new("bee, hats", roster.Seasons[1][1], new Coat(player), "hover", 0.4f, Hat: UnitHatType.Crown),
+            new("flier, year 4", roster.Seasons[1][1], new Coat(player), "hover", 0.4f, Hat: UnitHatType.Crown),
         ];
         AddAll(stage, sheet, scale, age: 0, looks);
         sheet.SaveTo(path);

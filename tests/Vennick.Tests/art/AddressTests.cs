@@ -19,8 +19,8 @@ public sealed partial class AddressTests
     public void Every_address_in_the_code_and_the_data_loads_a_picture_or_a_sound()
     {
         using var game = TestGame.Empty();
-        var folders = Art.Addresses.Select(FolderOf).ToHashSet();
-        var asked = CodeAddresses(folders).Concat(DataAddresses()).Concat(TableAddresses()).ToHashSet();
+        var folders = Art.Addresses.Select(FolderOf).Append(Sounds[..^1]).ToHashSet();
+        var asked = CodeAddresses(folders).Concat(DataAddresses(folders)).Concat(TableAddresses()).ToHashSet();
 
         var missing = asked.Where(address => !Loads(address)).Order(StringComparer.Ordinal);
         Assert.Empty(missing);
@@ -64,7 +64,7 @@ public sealed partial class AddressTests
                 .SelectMany(path => Literal().Matches(File.ReadAllText(path)))
                 .Select(m => m.Groups[1].Value)
                 .ToList();
-            foreach (var literal in literals.Where(IsAddress))
+            foreach (var literal in literals.Where(literal => IsAddress(literal, folders)))
                 yield return literal;
 
             foreach (var folder in literals.Where(literal => literal.EndsWith('/') && folders.Contains(literal[..^1])))
@@ -83,13 +83,13 @@ public sealed partial class AddressTests
     }
 
     /// <summary>Every string in the data folder's tables that has the shape of an address.</summary>
-    static IEnumerable<string> DataAddresses()
+    static IEnumerable<string> DataAddresses(HashSet<string> folders)
     {
         var data = Path.Combine(Root, "data");
         foreach (var path in Directory.EnumerateFiles(data, "*.json", SearchOption.AllDirectories))
         {
             using var document = JsonDocument.Parse(File.ReadAllText(path));
-            foreach (var text in Strings(document.RootElement).Where(IsAddress))
+            foreach (var text in Strings(document.RootElement).Where(text => IsAddress(text, folders)))
                 yield return text;
         }
     }
@@ -125,7 +125,9 @@ public sealed partial class AddressTests
             _ => [],
         };
 
-    static bool IsAddress(string text) => Address().IsMatch(text);
+    /// <summary>Whether a text names something in a folder of drawings or of sounds, rather than reading "Win/Lose".</summary>
+    static bool IsAddress(string text, HashSet<string> folders) =>
+        Address().IsMatch(text) && folders.Contains(FolderOf(text));
 
     static string FolderOf(string address) => address[..address.IndexOf('/')];
 
