@@ -30,12 +30,27 @@ public sealed partial class AddressTests
     }
 
     [Fact]
-    public void Every_drawing_in_the_data_folder_can_be_drawn()
+    public void Every_drawing_in_the_data_folder_can_be_drawn_and_recoloured()
     {
         using var game = TestGame.Empty();
 
         var broken = Art.Addresses.Where(address => !Draws(address)).Order(StringComparer.Ordinal);
         Assert.Empty(broken);
+
+        // The looks rewrite colours only where they are written #RRGGBB in an attribute, and a bitmap has none to
+        // rewrite; text, style sheets and scripts are not drawn the same everywhere.
+        var unruly =
+            from path in Directory.EnumerateFiles(
+                Path.Combine(Root, "data", "art"),
+                "*.svg",
+                SearchOption.AllDirectories
+            )
+            let svg = File.ReadAllText(path)
+            where
+                Forbidden().IsMatch(svg)
+                || Painted().Matches(svg).Any(paint => !Colour().IsMatch(paint.Groups[1].Value))
+            select Path.GetFileName(path);
+        Assert.Empty(unruly);
     }
 
     static bool Loads(string address) =>
@@ -159,6 +174,15 @@ public sealed partial class AddressTests
     /// <summary>A folder in capitals, then a file name: "Units/sprout", "Audio/Hits/male1.wav".</summary>
     [GeneratedRegex(@"^[A-Z][A-Za-z]+/[\w .()/-]*[\w)]$")]
     private static partial Regex Address();
+
+    [GeneratedRegex(@"<(text|image|style|script)\b|\sstyle=")]
+    private static partial Regex Forbidden();
+
+    [GeneratedRegex(@"\s(?:fill|stroke|stop-color|flood-color|color)=""([^""]*)""")]
+    private static partial Regex Painted();
+
+    [GeneratedRegex("^(#[0-9A-F]{6}|none|currentColor|url\\(#[^)]+\\))$")]
+    private static partial Regex Colour();
 
     [GeneratedRegex("^[a-z][a-z0-9_]*$")]
     private static partial Regex Name();
