@@ -21,8 +21,12 @@ sealed class BitmapCache : IDisposable
 
     readonly Dictionary<Sprite, List<Baked>> baked = [];
     readonly Dictionary<Sprite, Task<Baked>> baking = [];
+    readonly List<(Sprite Sprite, float Magnification)> early = [];
     long bytes;
     long frame;
+
+    /// <summary>How often a frame has had to bake a bitmap itself, because nothing had prepared it.</summary>
+    public int UnpreparedBakes { get; private set; }
 
     /// <summary>Pixels to a canvas unit in the last frame; 0 if nothing has ever been drawn.</summary>
     float pixelScale;
@@ -31,6 +35,11 @@ sealed class BitmapCache : IDisposable
     {
         pixelScale = pixelsPerUnit;
         frame++;
+        if (pixelScale > 0)
+        {
+            early.ForEach(request => Prepare(request.Sprite, request.Magnification));
+            early.Clear();
+        }
         CollectFinished();
         if (bytes > BudgetBytes)
             Evict();
@@ -45,13 +54,24 @@ sealed class BitmapCache : IDisposable
             Keep(sprite, task.GetAwaiter().GetResult());
             bitmap = Find(sprite, scale);
         }
-        bitmap ??= Keep(sprite, Bake(sprite, scale));
+        if (bitmap is null)
+        {
+            UnpreparedBakes++;
+            bitmap = Keep(sprite, Bake(sprite, scale));
+        }
         bitmap.LastFrame = frame;
         return bitmap;
     }
 
     public void Prepare(Sprite sprite, float magnification)
     {
+        // Before the first frame the window's scale is unknown, so the bitmap is baked as soon as it is.
+        if (pixelScale == 0)
+        {
+            early.Add((sprite, magnification));
+            return;
+        }
+
         var scale = pixelScale * magnification;
         if (scale > 0 && !baking.ContainsKey(sprite) && Find(sprite, scale) is null)
             baking[sprite] = Task.Run(() => Bake(sprite, scale));

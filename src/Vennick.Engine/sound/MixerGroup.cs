@@ -12,6 +12,7 @@ public sealed class MixerGroup
     const float LowestCutoff = 10;
     const float GainStep = 1f / (0.03f * Mixer.SampleRate * Mixer.Channels);
     const float CutoffGlideSeconds = 0.08f;
+    static readonly int StaggerSamples = Mixer.SamplesIn(0.011f);
 
     readonly ConcurrentQueue<Voice> arrivals = new();
 
@@ -35,8 +36,12 @@ public sealed class MixerGroup
     /// <summary>Adds one short block of interleaved stereo to the output.</summary>
     internal void MixInto(Span<float> output)
     {
-        while (arrivals.TryDequeue(out var arrival))
+        // Sounds started together would stack their attacks into one peak twice as high, so each waits a little.
+        for (var together = 0; arrivals.TryDequeue(out var arrival); together++)
+        {
+            arrival.Delay(together * StaggerSamples);
             voices.Add(arrival);
+        }
 
         Span<float> block = stackalloc float[output.Length];
         foreach (var voice in voices)

@@ -16,6 +16,7 @@ sealed class Voice(SoundClip clip, bool loops)
     volatile bool isMuted;
     volatile bool isOver;
     int position;
+    int wait;
     float level;
 
     /// <summary>Whether it has nothing more to give.</summary>
@@ -25,6 +26,9 @@ sealed class Voice(SoundClip clip, bool loops)
     {
         set => isMuted = value;
     }
+
+    /// <summary>Holds back the start by this many samples. Only the audio thread calls it, before the first mix.</summary>
+    public void Delay(int samples) => wait = samples;
 
     /// <summary>Fades the voice out, since a sudden end would click.</summary>
     public void Stop() => isStopped = true;
@@ -44,7 +48,9 @@ sealed class Voice(SoundClip clip, bool loops)
         if (position == 0 && !loops)
             level = target;
 
-        for (var i = 0; i < stereo.Length; i += Mixer.Channels)
+        var start = Math.Min(wait * Mixer.Channels, stereo.Length);
+        wait -= start / Mixer.Channels;
+        for (var i = start; i < stereo.Length; i += Mixer.Channels)
         {
             level += Math.Clamp(target - level, -fadeStep, fadeStep);
             var (left, right) = loops ? Widened(samples) : (samples[position], samples[position]);

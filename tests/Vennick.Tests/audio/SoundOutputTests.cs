@@ -43,6 +43,21 @@ public sealed class SoundOutputTests : IDisposable
         listener.Hear(1);
         var ambience = listener.Hear(2);
 
+        // A blow on a fort sounds twice, as the attacker's hit and as the walls', and two units that meet strike
+        // together: neither pair may reach the limiter.
+        foreach (var hit in (AudioHitType[])[AudioHitType.AttackBluntMeleeHit, AudioHitType.AttackHeavyMeleeHit])
+        {
+            foreach (var variant in GetHit(hit))
+            {
+                foreach (var other in (string[])[BuildingHit, variant])
+                {
+                    Audio.PlayEffect(variant);
+                    Audio.PlayEffect(other);
+                    Assert.InRange(Peak(listener.Hear(0.3f)), 0, 0.88f);
+                }
+            }
+        }
+
         var battle = listener.Hear(4, eachFrame: PlayCrowdOfBlows);
         Assert.InRange(Peak(battle), 0.5f, 0.95f);
         Assert.True(Level(battle) > Level(ambience) + 15);

@@ -23,6 +23,13 @@ public sealed class CoinDrop : Component
             .With(new DrawLayer(Bands.Battlefield, Field.CoinOrder))
             .With(new CoinDrop());
 
+    /// <summary>Starts baking the coin at the size at which it flies.</summary>
+    public static void Prepare()
+    {
+        var coin = Art.Get(Constants.AssetAddresses.Icon.coin);
+        coin.Sprite().Prepare(Diameter / coin.Bounds.Size.X);
+    }
+
     /// <param name="targetPosition">The world point at which the counter is drawn.</param>
     public void Init(FormattedValue value, Vector2 targetPosition)
     {

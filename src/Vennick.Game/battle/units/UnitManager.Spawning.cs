@@ -7,7 +7,7 @@ namespace Gameplay;
 // The templates, and how each kind of thing is brought on to the field.
 public sealed partial class UnitManager
 {
-    const float UnitScale = 0.95f;
+    internal const float UnitScale = 0.95f;
 
     // In world units.
     const float BarricadeDistance = 2;
@@ -44,6 +44,7 @@ public sealed partial class UnitManager
     public void PrepareSeason(int age, int timeline, bool isEnemy, bool cookie = false)
     {
         Effects.Prepare();
+        CoinDrop.Prepare();
         for (var rank = 0; rank < Roster.Ranks; rank++)
         {
             var template = GetUnitTemplate(rank, age, timeline);

@@ -95,17 +95,17 @@ public sealed class CardUIDisplayElement : Component
 
     void LoadFrame(Rarity rarity)
     {
-        var word = rarity switch
+        var address = rarity switch
         {
-            Rarity.Rare => "purple",
-            Rarity.Legendary => "yellow",
-            _ => "gray",
+            Rarity.Rare => "Upgrade/shopitem_purple",
+            Rarity.Legendary => "Upgrade/shopitem_yellow",
+            _ => "Upgrade/shopitem_gray",
         };
         ResourceManager.LoadResource<Sprite>(
-            "Upgrade/shopitem_" + word,
+            address,
             sprite =>
             {
-                Log.WarnIfFalse(sprite is not null, "Missing shop background sprite: shopitem_" + word);
+                Log.WarnIfFalse(sprite is not null, "Missing shop background sprite: " + address);
                 if (sprite is not null)
                     frame.Sprite = sprite;
             },
