@@ -11,8 +11,8 @@ public static class EmailAddress
     const string Pattern =
         @"^(([\w-]+\.)+[\w-]+|([a-zA-Z]{1}|[\w-]{2,}))@((([0-1]?[0-9]{1,2}|25[0-5]|2[0-4][0-9])\.([0-1]?[0-9]{1,2}|25[0-5]|2[0-4][0-9])\.([0-1]?[0-9]{1,2}|25[0-5]|2[0-4][0-9])\.([0-1]?[0-9]{1,2}|25[0-5]|2[0-4][0-9])){1}|([a-zA-Z]+[\w-]+\.)+[a-zA-Z]{2,4})$";
 
-    // Matched without backtracking, so that the time grows only with the length of the text: the nested repeats of
-    // the pattern would otherwise let a long address of many dots hold up the game for minutes.
+    // Matched without backtracking, so that the time grows only with the length of the text. Otherwise the repeats
+    // within a domain label are tried in every split, and one long label holds up the game for seconds.
     static readonly Regex Matcher = new(Pattern, RegexOptions.NonBacktracking);
 
     public static bool IsValid(string content) => Matcher.IsMatch(content);

@@ -58,7 +58,7 @@ public class WriteUsController : IDisposable
         _panel.NotifyUserDataValid(underlineColor, emailColor);
         _panel.SendButton.Interactable = false;
         _panel.SendButtonText.Text = SendingCaption;
-        _panel.StatusText.Text = "";
+        _panel.ShowStatus("", isProblem: false);
         IsSending = true;
         _panel.Run(Post());
     }
@@ -80,13 +80,13 @@ public class WriteUsController : IDisposable
             Log.WarnAlways($"Write us could not be sent: {outcome.Outcome}, {outcome.Detail}");
             _panel.SendButton.Interactable = true;
             _panel.SendButtonText.Text = SendCaption;
-            _panel.StatusText.Text = FailedText;
+            _panel.ShowStatus(FailedText, isProblem: true);
             yield break;
         }
 
         Log.Info("Write us successfully sent");
         _panel.SendButtonText.Text = SentCaption;
-        _panel.StatusText.Text = SentText;
+        _panel.ShowStatus(SentText, isProblem: false);
         yield return Wait.RealSeconds(ThanksSeconds);
         Dispose();
     }

@@ -42,5 +42,12 @@ public sealed class WriteUsPanelMono : Component
         errorDescriptionText.Active = false;
     }
 
+    /// <summary>Says how a send went: a problem in the warning colour, good news in green.</summary>
+    public void ShowStatus(string text, bool isProblem)
+    {
+        statusText.Text = text;
+        statusText.Color = isProblem ? warningColor : Theme.Leaf;
+    }
+
     protected override void OnCreated() => errorDescriptionText.Active = false;
 }
