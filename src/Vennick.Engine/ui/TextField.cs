@@ -13,7 +13,7 @@ public sealed class TextField(Label label, TextMarks marks) : PointerTarget, IKe
     /// <summary>Whether Enter starts a new line; otherwise it ends the editing.</summary>
     public bool Multiline { get; init; }
 
-    public int MaxLength { get; init; } = 1000;
+    public int MaxLength { get; set; } = 1000;
 
     public string Text
     {
@@ -45,7 +45,11 @@ public sealed class TextField(Label label, TextMarks marks) : PointerTarget, IKe
 
     protected internal override bool TakesDrags => true;
 
-    public void Focus() => Keyboard.Focus = this;
+    public void Focus()
+    {
+        Keyboard.Focus = this;
+        wasFocused = true;
+    }
 
     /// <summary>Puts the caret at a character, and the other end of the selection too unless it is extended.</summary>
     public void MoveCaret(int position, bool extend = false)
@@ -112,6 +116,7 @@ public sealed class TextField(Label label, TextMarks marks) : PointerTarget, IKe
                 break;
             case Key.Enter or Key.Escape or Key.Tab:
                 Keyboard.Focus = null;
+                OnLateFrame();
                 break;
             case Key.A when shortcut:
                 SelectAll();
