@@ -21,6 +21,7 @@ public static class StartScene
             new SceneObject("Main").With(new global::Core.Main()),
             new SceneObject("AudioManager").With(new AudioManager()),
             NavigationLayout.Build(),
-            Store.IAPResultLayout.Build()
+            Store.IAPResultLayout.Build(),
+            QVCore.Loggers.InGameLogger.LoggerLayout.Build()
         );
 }

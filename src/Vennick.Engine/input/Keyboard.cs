@@ -22,14 +22,18 @@ public static class Keyboard
 
     static Buffer Keys => Application.Current.State<Buffer>();
 
-    public static bool WasPressed(Key key) => Keys.Pressed.Contains(key);
+    public static bool WasPressed(Key key) => Keys.Pressed.Exists(press => press.Key == key);
+
+    /// <summary>Whether the key was pressed while at least these modifiers were held.</summary>
+    public static bool WasPressed(Key key, KeyModifiers held) =>
+        Keys.Pressed.Exists(press => press.Key == key && (press.Modifiers & held) == held);
 
     public static void Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
         if (Focus is { } target)
             Application.Current.Guard(() => target.KeyPressed(key, modifiers));
         else
-            Keys.Pressed.Add(key);
+            Keys.Pressed.Add((key, modifiers));
     }
 
     public static void Type(string text)
@@ -48,7 +52,7 @@ public static class Keyboard
 
     sealed class Buffer
     {
-        public readonly List<Key> Pressed = [];
+        public readonly List<(Key Key, KeyModifiers Modifiers)> Pressed = [];
         public string Typed = "";
         public IKeyboardTarget? Focus;
     }
