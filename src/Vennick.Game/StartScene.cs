@@ -22,6 +22,7 @@ public static class StartScene
             new SceneObject("AudioManager").With(new AudioManager()),
             NavigationLayout.Build(),
             Store.IAPResultLayout.Build(),
-            QVCore.Loggers.InGameLogger.LoggerLayout.Build()
+            QVCore.Loggers.InGameLogger.LoggerLayout.Build(),
+            DevCommandsLayout.Build()
         );
 }

@@ -6,6 +6,9 @@ public interface IKeyboardTarget
     void KeyPressed(Key key, KeyModifiers modifiers);
 
     void TextTyped(string text);
+
+    /// <summary>Called when another target, or none, takes the focus.</summary>
+    void FocusLost() { }
 }
 
 /// <summary>The keys of the current frame. The host reports them; a focused target hides them from all others.</summary>
@@ -14,7 +17,13 @@ public static class Keyboard
     public static IKeyboardTarget? Focus
     {
         get => Keys.Focus;
-        set => Keys.Focus = value;
+        set
+        {
+            var previous = Keys.Focus;
+            Keys.Focus = value;
+            if (previous is not null && !ReferenceEquals(previous, value))
+                Application.Current.Guard(previous.FocusLost);
+        }
     }
 
     /// <summary>The text typed since the last frame.</summary>

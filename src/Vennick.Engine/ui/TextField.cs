@@ -8,7 +8,6 @@ namespace Vennick.Engine.UI;
 public sealed class TextField(Label label, TextMarks marks) : PointerTarget, IKeyboardTarget
 {
     int anchor;
-    bool wasFocused;
 
     /// <summary>Whether Enter starts a new line; otherwise it ends the editing.</summary>
     public bool Multiline { get; init; }
@@ -45,11 +44,7 @@ public sealed class TextField(Label label, TextMarks marks) : PointerTarget, IKe
 
     protected internal override bool TakesDrags => true;
 
-    public void Focus()
-    {
-        Keyboard.Focus = this;
-        wasFocused = true;
-    }
+    public void Focus() => Keyboard.Focus = this;
 
     /// <summary>Puts the caret at a character, and the other end of the selection too unless it is extended.</summary>
     public void MoveCaret(int position, bool extend = false)
@@ -116,7 +111,6 @@ public sealed class TextField(Label label, TextMarks marks) : PointerTarget, IKe
                 break;
             case Key.Enter or Key.Escape or Key.Tab:
                 Keyboard.Focus = null;
-                OnLateFrame();
                 break;
             case Key.A when shortcut:
                 SelectAll();
@@ -191,12 +185,7 @@ public sealed class TextField(Label label, TextMarks marks) : PointerTarget, IKe
     protected internal override void OnDrag(Vector2 point) =>
         MoveCaret(PositionAt(label.Object.ToLocal(point)), extend: true);
 
-    protected internal override void OnLateFrame()
-    {
-        if (wasFocused && !IsFocused)
-            EditEnded?.Invoke(Text);
-        wasFocused = IsFocused;
-    }
+    void IKeyboardTarget.FocusLost() => EditEnded?.Invoke(Text);
 
     protected override void OnDisabled()
     {

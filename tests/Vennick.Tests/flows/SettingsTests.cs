@@ -29,6 +29,9 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void As_shipped_there_is_no_way_into_the_developer_panel() => Assert.False(game.CanTap("Developer"));
+
+    [Fact]
     public void Switching_ambience_off_silences_the_track_at_once_and_drops_new_ambience_until_it_is_on_again()
     {
         var track = game.Player.GetAmbienceTrack();

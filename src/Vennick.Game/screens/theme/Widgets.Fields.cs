@@ -41,4 +41,49 @@ public static partial class Widgets
             .With(new Button())
             .With(new Toggle(tick));
     }
+
+    /// <summary>A plum button showing its choice, over a list that drops below it. Bind its <see cref="Dropdown"/>.</summary>
+    /// <param name="band">The band of the dropped list, which must lie over the rest of the screen.</param>
+    /// <param name="order">Its order within the band.</param>
+    /// <param name="shown">How many options the list shows before it scrolls.</param>
+    public static SceneObject DropdownList(
+        string name,
+        IReadOnlyList<string> options,
+        float width,
+        int band,
+        float order,
+        int shown = 6
+    )
+    {
+        const float OptionHeight = 48;
+        var caption = Text(options[0], Theme.Outlined(19)).Filling(left: 12, right: 40);
+        var items = Column(4).Named("Options");
+        var list = Panel(Theme.Bar, radius: 12)
+            .Named("List")
+            .Pinned(Anchor.Top, y: -70)
+            .Sized(width, Math.Min(options.Count, shown) * (OptionHeight + 4) + 12)
+            .With(new PointerTarget())
+            .With(new DrawLayer(band, order))
+            .With(Scroller(items).Filling(6))
+            .Hidden();
+        var dropdown = new Dropdown(caption.Get<Label>(), list, options);
+        for (var i = 0; i < options.Count; i++)
+        {
+            var index = i;
+            items.Attach(
+                Button(options[i], Theme.Plum, () => dropdown.Choose(index), textSize: 18)
+                    .Sized(width - 28, OptionHeight)
+            );
+        }
+        return Button(
+                name,
+                Theme.Plum,
+                tapped: null,
+                caption,
+                Icon("Icon/arrow_up", 24).Turned(180).At(Anchor.Right, x: -22)
+            )
+            .Sized(width, 60)
+            .With(dropdown)
+            .With(list);
+    }
 }
