@@ -19,7 +19,8 @@ public static class WriteUsLayout
     public static WriteUsPanelMono Build()
     {
         var form = new WriteUsPanelMono { warningColor = Warning };
-        var root = Overlay("Write us pop-up", order: FormOrder)
+        // The form is the root of its own overlay, so destroying its object closes the whole pop-up.
+        Overlay("Write us pop-up", order: FormOrder)
             .With(form)
             .With(
                 Dialog(
@@ -62,7 +63,6 @@ public static class WriteUsLayout
                     )
                     .With(CloseButton(null).At(Anchor.TopRight, -18, -14).Bind(out form.closeButton))
             );
-        _ = root;
         return form;
     }
 
