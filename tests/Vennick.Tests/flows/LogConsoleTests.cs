@@ -121,9 +121,11 @@ public sealed class LogConsoleTests : IDisposable
     }
 
     [Fact]
-    public async Task Lines_written_on_other_threads_are_left_out()
+    public void Lines_written_on_other_threads_are_left_out()
     {
-        await Task.Run(() => PlatformLog.Info("From afar"));
+        var other = new Thread(() => PlatformLog.Info("From afar"));
+        other.Start();
+        other.Join();
 
         Assert.DoesNotContain("From afar", LogText);
     }
