@@ -26,6 +26,7 @@ static class Program
         var time = TimeProvider.System;
         using var log = new GameLog(playerFolder, time);
         using var analytics = new AnalyticsFile(playerFolder, time);
+        using var forms = new FormPoster(FormPoster.PatientTimeout);
         using var application = new Application(
             new Host
             {
@@ -35,6 +36,8 @@ static class Program
                 Random = Random.Shared,
                 Clipboard = new SystemClipboard(),
                 Browser = new SystemBrowser(Folders.Data),
+                WebForms = forms,
+                Review = new NoStoreReview(),
                 Advertising = new Ads.SampleAdvertising(),
                 Purchasing = new IAP.SamplePurchasing(),
                 Analytics = analytics,

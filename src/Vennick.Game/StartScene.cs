@@ -22,6 +22,8 @@ public static class StartScene
             new SceneObject("AudioManager").With(new AudioManager()),
             NavigationLayout.Build(),
             Gameplay.YearTransitionAnimation.Build(),
-            Store.IAPResultLayout.Build()
+            Store.IAPResultLayout.Build(),
+            QVCore.Loggers.InGameLogger.LoggerLayout.Build(),
+            DevCommandsLayout.Build()
         );
 }

@@ -28,6 +28,8 @@ sealed class Stage : IDisposable
                 Advertising = new SampleAdvertising(),
                 Purchasing = new SamplePurchasing(),
                 Analytics = desk,
+                WebForms = new NoWebForms(),
+                Review = new NoStoreReview(),
             }
         );
         PlatformLog.Logged += entry =>

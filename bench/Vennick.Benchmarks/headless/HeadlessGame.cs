@@ -33,6 +33,8 @@ public sealed partial class HeadlessGame : IDisposable
                 Advertising = new UnwatchedAdvertising(),
                 Purchasing = new NoPurchasing(),
                 Analytics = desk,
+                WebForms = new NoWebForms(),
+                Review = new NoStoreReview(),
             }
         );
         PlatformLog.Logged += Record;

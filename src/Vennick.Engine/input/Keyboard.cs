@@ -6,6 +6,9 @@ public interface IKeyboardTarget
     void KeyPressed(Key key, KeyModifiers modifiers);
 
     void TextTyped(string text);
+
+    /// <summary>Called when another target, or none, takes the focus.</summary>
+    void FocusLost() { }
 }
 
 /// <summary>The keys of the current frame. The host reports them; a focused target hides them from all others.</summary>
@@ -14,7 +17,13 @@ public static class Keyboard
     public static IKeyboardTarget? Focus
     {
         get => Keys.Focus;
-        set => Keys.Focus = value;
+        set
+        {
+            var previous = Keys.Focus;
+            Keys.Focus = value;
+            if (previous is not null && !ReferenceEquals(previous, value))
+                Application.Current.Guard(previous.FocusLost);
+        }
     }
 
     /// <summary>The text typed since the last frame.</summary>
@@ -22,14 +31,18 @@ public static class Keyboard
 
     static Buffer Keys => Application.Current.State<Buffer>();
 
-    public static bool WasPressed(Key key) => Keys.Pressed.Contains(key);
+    public static bool WasPressed(Key key) => Keys.Pressed.Exists(press => press.Key == key);
+
+    /// <summary>Whether the key was pressed while at least these modifiers were held.</summary>
+    public static bool WasPressed(Key key, KeyModifiers held) =>
+        Keys.Pressed.Exists(press => press.Key == key && (press.Modifiers & held) == held);
 
     public static void Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
         if (Focus is { } target)
             Application.Current.Guard(() => target.KeyPressed(key, modifiers));
         else
-            Keys.Pressed.Add(key);
+            Keys.Pressed.Add((key, modifiers));
     }
 
     public static void Type(string text)
@@ -48,7 +61,7 @@ public static class Keyboard
 
     sealed class Buffer
     {
-        public readonly List<Key> Pressed = [];
+        public readonly List<(Key Key, KeyModifiers Modifiers)> Pressed = [];
         public string Typed = "";
         public IKeyboardTarget? Focus;
     }

@@ -17,6 +17,10 @@ public sealed record Host
 
     public required IBrowser Browser { get; init; }
 
+    public required IWebForms WebForms { get; init; }
+
+    public required IStoreReview Review { get; init; }
+
     public required IAdvertising Advertising { get; init; }
 
     public required IPurchasing Purchasing { get; init; }

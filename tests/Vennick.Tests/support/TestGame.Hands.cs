@@ -28,6 +28,15 @@ public sealed partial class TestGame
     public TestGame TapWhenReady(string name, float withinSeconds = 10) =>
         RunUntil(() => CanTap(name), withinSeconds, $"'{name}' to be usable").Tap(name);
 
+    /// <summary>Taps a text field, puts the caret at its end and types, as on a keyboard.</summary>
+    public TestGame Type(string field, string text)
+    {
+        Tap(field);
+        Keyboard.Press(Key.End);
+        Keyboard.Type(text);
+        return Step();
+    }
+
     /// <summary>Taps a world point, whatever is there.</summary>
     public TestGame TapAt(Vector2 point)
     {

@@ -37,6 +37,11 @@ public sealed partial class TestGame : IDisposable
 
     public FakeAnalytics Analytics { get; } = new();
 
+    /// <summary>Every form posted, each waiting for the test to answer it.</summary>
+    public FakeWebForms Forms { get; } = new();
+
+    public FakeStoreReview Review { get; } = new();
+
     public List<LogEntry> Log { get; } = [];
 
     /// <summary>Set by a test that provokes exceptions on purpose.</summary>
@@ -129,6 +134,8 @@ public sealed partial class TestGame : IDisposable
                 Random = random,
                 Clipboard = Desk,
                 Browser = Desk,
+                WebForms = Forms,
+                Review = Review,
                 Advertising = Ads = new FakeAdvertising(),
                 Purchasing = Till = new FakePurchasing(),
                 Analytics = Analytics,

@@ -100,15 +100,17 @@ public sealed class Label : Graphic, ISelfSizing
     }
 
     /// <summary>Each run with the middle of its left edge, in the object's space.</summary>
-    internal IEnumerable<(TextRun Run, Vector2 Start)> PlacedRuns()
+    internal IEnumerable<(TextRun Run, Vector2 Start)> PlacedRuns() =>
+        PlacedLines().SelectMany(placed => placed.Line.Runs.Select(run => (run, placed.Start + new Vector2(run.X, 0))));
+
+    /// <summary>Each line with the middle of its left edge, in the object's space.</summary>
+    internal IEnumerable<(TextLine Line, Vector2 Start)> PlacedLines()
     {
         var (text, bounds) = (Layout, Object.LocalBounds);
         var y = bounds.Min.Y + (bounds.Size.Y - text.Size.Y) * Alignment.Y + text.Size.Y - text.LineHeight / 2;
         foreach (var line in text.Lines)
         {
-            var left = bounds.Min.X + (bounds.Size.X - line.Width) * Alignment.X;
-            foreach (var run in line.Runs)
-                yield return (run, new Vector2(left + run.X, y));
+            yield return (line, new Vector2(bounds.Min.X + (bounds.Size.X - line.Width) * Alignment.X, y));
             y -= text.LineHeight;
         }
     }

@@ -24,7 +24,9 @@ public static class BattleLayout
                         .Bind(out home.rightBattleNavButton)
                 )
                 .Bind(out home.container),
-            FortuneWheelLayout.Build(out home.m_fortuneWheelButton)
+            FortuneWheelLayout.Build(out home.m_fortuneWheelButton),
+            SettingsLayout.GearButton(home.OnSettingsClicked).Bind(out home.settingsButton),
+            SettingsLayout.Build(out _).Bind(out home.settingsPanel)
         );
     }
 

@@ -1,0 +1,130 @@
+using Economy;
+using Pick3System;
+
+namespace Vennick.Tests.Flows;
+
+public sealed class DevPanelTests : IDisposable
+{
+    readonly TestGame game = TestGame
+        .Launch(_ => Tables.Set(GameSettings.Current with { DeveloperButtons = true }))
+        .WaitForHome()
+        .Tap("Developer");
+
+    public void Dispose()
+    {
+        Clock.Scale = 1;
+        game.Dispose();
+    }
+
+    [Fact]
+    public void With_the_setting_the_wrench_opens_a_sheet_that_Back_closes()
+    {
+        game.Tap("Back").Step();
+        Assert.False(game.CanTap("Season up"));
+        Assert.True(game.CanTap("Developer"));
+    }
+
+    [Fact]
+    public void Season_up_advances_once_and_year_up_lands_in_the_first_season_of_the_next_year()
+    {
+        game.Tap("Season up");
+        Assert.Equal((1, 0), (game.Player.Age, game.Player.TotalTimeline));
+
+        game.Tap("Year up");
+        Assert.Equal((0, 1), (game.Player.Age, game.Player.TotalTimeline));
+        Assert.Equal(FormattedValue.From(54), game.Player[CurrencyType.Type3]);
+
+        game.Player.AdvanceAge(false);
+        game.Player.AdvanceAge(false);
+        game.Player.AdvanceAge(false);
+        game.Player.AdvanceAge(false);
+        game.Player.AdvanceAge(false);
+        game.Tap("Year up");
+        Assert.Equal((0, 2), (game.Player.Age, game.Player.TotalTimeline));
+
+        Assert.False(game.CanTap("Season down"));
+        Assert.False(game.CanTap("Year down"));
+    }
+
+    [Fact]
+    public void Currency_is_added_removed_within_the_balance_and_reset_and_bad_amounts_are_ignored()
+    {
+        game.Tap("Currency type").Tap("Gems");
+        game.Type("Amount", "250").Tap("Add");
+        Assert.Equal(FormattedValue.From(250), game.Player[CurrencyType.Type2]);
+
+        game.Type("Amount", "0").Tap("Remove"); // "2500"
+        Assert.Equal(FormattedValue.From(250), game.Player[CurrencyType.Type2]);
+
+        Clear("Amount").Type("Amount", "-5").Tap("Add");
+        Clear("Amount").Type("Amount", "lots").Tap("Add");
+        Assert.Equal(FormattedValue.From(5250), game.Player[CurrencyType.Type2]);
+
+        game.Tap("Currency type").Tap("Gold");
+        game.Tap("Add");
+        game.Tap("Reset/Row/Currency");
+        Assert.All(game.Player.CurrencyTypes, type => Assert.Equal(FormattedValue.Zero, game.Player[type]));
+    }
+
+    [Fact]
+    public void The_gold_multiplier_is_set_not_multiplied()
+    {
+        game.Type("Multiplier", "3").Tap("Set multiplier").Tap("Set multiplier");
+
+        Assert.Equal(3, game.Player.GoldBoostFactor);
+    }
+
+    [Fact]
+    public void A_boon_is_added_and_cleared_and_card_boosts_and_skills_are_reset()
+    {
+        game.Tap("Boon type").Tap("Gain Gold").Tap("Add boon");
+        Assert.True(Pick3Manager.Instance.Coefficients[BoonType.GainGold].enabled);
+
+        game.Tap("Clear boons");
+        Assert.False(Pick3Manager.Instance.Coefficients[BoonType.GainGold].enabled);
+
+        game.Player.SetBoostFactor(0.5f, 0.25f);
+        game.Tap("Reset/Row/Cards");
+        Assert.Equal((1, 1), (game.Player.CardHealthBoostFactor, game.Player.CardAttackBoostFactor));
+        Assert.False(game.CanTap("Reset/Row/Upgrades"));
+
+        Skills.SkillManager.Instance.AddCard(Skills.SkillType.Hypnosis);
+        game.Tap("Reset/Row/Skills");
+        Assert.Empty(Skills.SkillManager.Instance.GetListOfUnlockedSkills());
+    }
+
+    [Fact]
+    public void The_slider_starts_at_the_time_scale_and_sets_it_with_one_decimal_shown()
+    {
+        Assert.Contains("x1.0", game.Texts);
+
+        var track = game.Find("Time scale/Track");
+        game.TapAt(track.ToWorld(track.LocalBounds.At(new Vector2(0.5f, 0.5f))));
+
+        Assert.Equal(2.5f, Clock.Scale, precision: 2);
+        Assert.Contains("x2.5", game.Texts);
+    }
+
+    [Fact]
+    public void The_tutorial_restarts_or_is_skipped_and_the_enemy_age_advances_and_resets()
+    {
+        game.Tap("Restart tutorial").WaitForHome();
+        Assert.Equal(0, game.Player.TutorialProgress);
+
+        game.Tap("Skip tutorial").WaitForHome();
+        Assert.True(game.Player.IsTutorialFinished());
+
+        game.Tap("Advance enemy age").Tap("Advance enemy age");
+        Assert.Equal(2, game.Player.MaxEnemyAge);
+        game.Tap("Reset enemy age");
+        Assert.Equal((0, 0), (game.Player.MaxEnemyAge, game.Player.CurrentEnemyAge));
+    }
+
+    TestGame Clear(string field)
+    {
+        game.Tap(field);
+        Keyboard.Press(Key.A, KeyModifiers.Control);
+        Keyboard.Press(Key.Backspace);
+        return game;
+    }
+}

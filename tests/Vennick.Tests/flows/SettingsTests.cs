@@ -1,0 +1,113 @@
+using AudioSystem;
+using UI._Core.Scripts.Settings.UI;
+using static AudioSystem.AudioConstants;
+
+namespace Vennick.Tests.Flows;
+
+public sealed class SettingsTests : IDisposable
+{
+    readonly TestGame game = TestGame.LaunchPastTutorial();
+
+    static AudioManager Audio => AudioManager.Instance;
+
+    static IEnumerable<string> Playing => Audio.Playing.Select(info => info.Id);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_gear_opens_the_settings_and_the_cross_or_a_tap_beside_them_closes_them()
+    {
+        game.Tap("Settings").Step();
+        Assert.Contains("v1.0.0", game.Texts);
+        Assert.Equal(["ON", "ON"], SwitchTexts());
+
+        game.Tap("Settings pop-up/Dialog/Close").Step();
+        Assert.False(game.CanTap("Rate us"));
+
+        game.Tap("Settings").Step().TapAt(Display.ToWorld(new Vector2(0.5f, 0.05f)));
+        Assert.False(game.CanTap("Rate us"));
+    }
+
+    [Fact]
+    public void As_shipped_there_is_no_way_into_the_developer_panel() => Assert.False(game.CanTap("Developer"));
+
+    [Fact]
+    public void Switching_ambience_off_silences_the_track_at_once_and_drops_new_ambience_until_it_is_on_again()
+    {
+        var track = game.Player.GetAmbienceTrack();
+        Assert.Contains(track, Playing);
+
+        game.Tap("Settings").Step().Tap("Ambience switch");
+
+        Assert.Equal(["OFF", "ON"], SwitchTexts());
+        Assert.False(SettingsPanelMono.AmbienceState);
+        Assert.Equal(0, Preferences.GetInt(SettingsPanelMono.AmbienceStateSaveKey, 1));
+        Assert.Equal(-80, Audio.AmbienceGroup.Volume);
+        Assert.Equal("Type=Ambience", game.Analytics.Last("Settings_Changed"));
+        Audio.Stop(GroupType.LoopingBackground);
+        game.Step();
+        Audio.PlayEffect(Snow);
+        Assert.DoesNotContain(Snow, Playing);
+
+        game.Tap("Ambience switch");
+        Assert.Equal(0, Audio.AmbienceGroup.Volume);
+        Audio.PlayEffect(Snow);
+        game.Step();
+        Assert.Contains(Snow, Playing);
+    }
+
+    [Fact]
+    public void Switching_effects_off_lets_playing_effects_finish_drops_new_ones_and_lasts_over_a_restart()
+    {
+        game.Tap("Settings").Step();
+        Audio.PlayEffect(BuildingHit);
+        game.Step();
+
+        game.Tap("Sound effects switch");
+        Assert.Contains(BuildingHit, Playing);
+        game.Run(0.5f);
+        Audio.PlayEffect(VictoryJingle);
+        game.Step();
+        Assert.DoesNotContain(VictoryJingle, Playing);
+
+        game.Restart().WaitForHome().Tap("Settings").Step();
+        Assert.Equal(["ON", "OFF"], SwitchTexts());
+        Assert.False(SettingsPanelMono.SoundEffectsState);
+
+        game.Tap("Sound effects switch");
+        Assert.Contains(UIButtonClickLight, Playing);
+    }
+
+    [Fact]
+    public void Rate_us_asks_the_store_for_one_review_at_a_time()
+    {
+        game.Tap("Settings").Step().Tap("Rate us").Tap("Rate us");
+        Assert.Single(game.Review.Requests);
+
+        game.Review.Requests[0].SetResult(new ReviewTicket("prompt"));
+        game.Step(2);
+        Assert.Equal([new ReviewTicket("prompt")], game.Review.Launched);
+
+        game.Tap("Rate us");
+        game.Review.Requests[1].SetResult(null);
+        game.Step(2).Tap("Rate us");
+        Assert.Equal(3, game.Review.Requests.Count);
+        Assert.Single(game.Review.Launched);
+    }
+
+    [Fact]
+    public void Privacy_opens_the_privacy_page_and_restore_has_the_store_say_how_it_went()
+    {
+        game.Tap("Settings").Step().Tap("Privacy");
+        Assert.Equal([Constants.SettingsKeys.PrivacyUrl], game.Desk.OpenedPages);
+
+        game.Tap("Restore purchases").Step(3);
+        Assert.Contains("Success! Purchases restored!", game.Texts);
+    }
+
+    string[] SwitchTexts() =>
+        [
+            game.Find("Ambience switch").Get<SettingsSliderMono>().StateText.Text,
+            game.Find("Sound effects switch").Get<SettingsSliderMono>().StateText.Text,
+        ];
+}
