@@ -63,7 +63,7 @@ public class TrackingTests
         ),
         ["a dungeon run"] = new(
             EnterDungeon,
-            ["Enter_Dungeon"],
+            ["Enter_Dungeon", "Unit_Spawn"],
             p => (p.dungeonStage, p.dungeonSubstage, p.dungeonKeys) = (1, 1, 2)
         ),
         ["closing the game"] = new(game => game.Restart(), ["App_Backgrounded_Closed"]),
@@ -151,6 +151,9 @@ public class TrackingTests
         game.Tap(game.Find<AgeUpgrades.BoonCardMono>().Object).Run(0.5f);
 
         game.Tap("Evolution view").Tap("Evolve").TapWhenReady("Continue").WaitForHome();
+
+        Assert.EndsWith("Ad_ReRoll=1", game.Analytics.Last("Pick3_Boon_ReRoll"));
+        Assert.EndsWith("State=Paid", game.Analytics.Last("Advance_Season"));
     }
 
     static void StartNewYear(TestGame game)
@@ -202,10 +205,19 @@ public class TrackingTests
         game.Restart().WaitForHome();
         game.Tap("FortuneWheelButton").Tap("Spin").RunUntil(() => game.Ads.Showing is not null).Ads.Finish();
         game.Run(8);
+
+        Assert.Equal("Spins_Remaining=5/5", game.Analytics.Last("Wheel_Spin_Button_Tapped"));
+        Assert.Equal("Spins_Remaining=4/5", game.Analytics.Last("Spin_Bonus_Wheel"));
     }
 
-    static void EnterDungeon(TestGame game) =>
+    static void EnterDungeon(TestGame game)
+    {
         game.OpenTab("Dungeons").Tap("Enter").TapWhenReady("Start run").WaitFor(Screens.Game);
+        game.TapWhenReady("Send unit 1");
+
+        Assert.Equal("EnterType=Key, Difficulty=1", game.Analytics.Last("Enter_Dungeon"));
+        Assert.EndsWith("Mode=Dungeon", game.Analytics.Last("Unit_Spawn"));
+    }
 
     /// <param name="Progress">How far the player has come, if further than the usual start.</param>
     sealed record Play(Action<TestGame> Act, string[] Reports, Action<PlayerData>? Progress = null);
