@@ -50,9 +50,9 @@ public abstract class Singleton<T> : Component
 
     sealed class Registration
     {
-        public readonly Lock m_Lock = new();
         public bool m_ShuttingDown;
         public bool m_IsInScene = true;
+        public readonly Lock m_Lock = new();
         public T? m_Instance;
     }
 }
