@@ -11,9 +11,6 @@ using Vennick.Screens;
 /// <summary>Every tracked action is reported when a player takes it, not only when its method is called.</summary>
 public class TrackingTests
 {
-    /// <summary>Reported by screens that are still to come.</summary>
-    static readonly string[] NotYetReachable = [AnalyticsBase.SettingsChangedEvent];
-
     static readonly Dictionary<string, Play> Plays = new()
     {
         ["a battle won by the units sent, with a charm advertisement and the gold doubled"] = new(
@@ -66,6 +63,10 @@ public class TrackingTests
             ["Enter_Dungeon", "Unit_Spawn"],
             p => (p.dungeonStage, p.dungeonSubstage, p.dungeonKeys) = (1, 1, 2)
         ),
+        ["a sound switch in the settings"] = new(
+            game => game.Tap("Settings").Step().Tap("Ambience switch"),
+            ["Settings_Changed"]
+        ),
         ["closing the game"] = new(game => game.Restart(), ["App_Backgrounded_Closed"]),
     };
 
@@ -96,7 +97,7 @@ public class TrackingTests
             .Where(field => field.Name.EndsWith("Event", StringComparison.Ordinal))
             .Select(field => (string)field.GetRawConstantValue()!);
 
-        Assert.Empty(events.Except(Plays.Values.SelectMany(play => play.Reports)).Except(NotYetReachable));
+        Assert.Empty(events.Except(Plays.Values.SelectMany(play => play.Reports)));
     }
 
     static void PlayWinningBattle(TestGame game)
