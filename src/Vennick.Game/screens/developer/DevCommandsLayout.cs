@@ -74,17 +74,17 @@ public static class DevCommandsLayout
             ),
             Row(
                 "Boon",
-                DropdownList("Boon type", BoonNames(), 220, Bands.System, ListOrder)
+                DropdownList("Boon type", BoonNames(), 240, Bands.System, ListOrder)
                     .Set<Dropdown>(list => list.ValueChanged += dev.OnBoonDropdownChange),
-                Control("Add boon", Theme.Green, dev.OnBoonAdd, 100),
-                Control("Clear boons", Theme.Red, dev.OnBoonClear, 100)
+                Control("Add", Theme.Green, dev.OnBoonAdd, 76).Named("Add boon"),
+                Control("Clear", Theme.Red, dev.OnBoonClear, 100).Named("Clear boons")
             ),
             Row(
                 "Reset",
-                Disabled("Upgrades", dev.OnResetUpgrades, 100),
-                Control("Cards", Theme.Plum, dev.OnResetCards, 96),
-                Control("Skills", Theme.Plum, dev.OnResetSkills, 96),
-                Control("Currency", Theme.Red, dev.OnResetCurrency, 110)
+                Disabled("Upgrades", dev.OnResetUpgrades, 116),
+                Control("Cards", Theme.Plum, dev.OnResetCards, 90),
+                Control("Skills", Theme.Plum, dev.OnResetSkills, 90),
+                Control("Currency", Theme.Red, dev.OnResetCurrency, 112)
             ),
             Row("Time", TimeScale(dev)),
             Row(
@@ -105,7 +105,7 @@ public static class DevCommandsLayout
             .Named(caption)
             .Sized(Width, RowHeight + 16)
             .With(
-                Text(caption, Theme.Outlined(19), Anchor.Left).Pinned(Anchor.Left, 12).Sized(90, 40),
+                Text(caption, Theme.Outlined(19), Anchor.Left, TextFit.Wrap).Pinned(Anchor.Left, 12).Sized(88, 60),
                 Widgets
                     .Row(8, controls)
                     .Set<StackLayout>(row => row.Alignment = Anchor.Left)

@@ -7,7 +7,7 @@ namespace Vennick.Screens;
 /// <summary>A feedback form: the sender's address, the message, whether a reply is wanted, and Send.</summary>
 public static class WriteUsLayout
 {
-    public const string InvalidAddressHint = "Please enter an e-mail address such as name@example.com.";
+    public const string InvalidAddressHint = "Please enter an address such as name@example.com.";
 
     const float Width = 460;
 
@@ -36,15 +36,15 @@ public static class WriteUsLayout
                             .At(Anchor.Top, y: -114)
                             .Sized(Width - 16, 5)
                             .Bind(out form.underlineImage),
-                        Text(InvalidAddressHint, Theme.Plain(17, Warning), Anchor.Left)
+                        Text(InvalidAddressHint, Theme.Plain(19, Warning), Anchor.Left)
                             .Named("Address hint")
-                            .At(Anchor.Top, y: -136)
-                            .Sized(Width, 24)
+                            .At(Anchor.Top, y: -138)
+                            .Sized(Width, 26)
                             .Bind(out form.errorDescriptionText),
-                        Caption("Your message", y: -156),
+                        Caption("Your message", y: -166),
                         TextInput("Message", "What would you like to tell us?", multiline: true, out form.bodyInput)
-                            .Pinned(Anchor.Top, y: -190)
-                            .Sized(Width, 216),
+                            .Pinned(Anchor.Top, y: -200)
+                            .Sized(Width, 208),
                         Checkbox("Reply wanted", "I would like a reply")
                             .Pinned(Anchor.Top, y: -420)
                             .Sized(Width, 48)
