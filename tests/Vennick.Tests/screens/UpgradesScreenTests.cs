@@ -102,6 +102,13 @@ public class UpgradesScreenTests
     [InlineData(0, "0")]
     public void Stats_keep_about_four_digits(float stat, string shown) => Assert.Equal(shown, Stats.Rounded(stat));
 
+    [Theory]
+    [InlineData(1.25f, 0, "1.25")]
+    [InlineData(1.08f, 0.1f, "1.18")]
+    [InlineData(1, 0, "1")]
+    public void Factors_read_as_the_player_would_write_them(float cards, float boons, string shown) =>
+        Assert.Equal(shown, GeneralInfoPopup.Factor(cards + boons));
+
     [Fact]
     public void The_tutorial_points_at_charm_production_and_then_at_the_evolution_view()
     {

@@ -78,8 +78,8 @@ public sealed class GeneralInfoPopup : Component
         return Widgets.Overlay("General info", popup.Close).With(dialog).With(popup).Hidden().Bind(out popup.container);
     }
 
-    /// <summary>A factor as the game writes it: 1.25 reads 1.25.</summary>
-    public static string Factor(float value) => value.ToString(CultureInfo.InvariantCulture);
+    /// <summary>A factor as the game writes it: 1.25 reads 1.25. A sum of boosts never shows its rounding error.</summary>
+    public static string Factor(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
 
     public void Show()
     {
