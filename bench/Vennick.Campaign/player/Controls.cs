@@ -43,8 +43,8 @@ public static class Controls
     public const string SeasonRoadContinue = "Season road/Continue";
     public const string NewYearContinue = "New year/Continue";
 
-    // The pick-three panel.
-    public const string Boon = "Boon draw/Boons/Boon";
+    // The pick-three panel, whose cards are named by their boons.
+    public const string BoonsOffered = "Boon draw/Boons";
 
     // The year transition.
     public const string Continue = "Continue";

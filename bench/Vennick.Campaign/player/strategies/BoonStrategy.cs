@@ -7,12 +7,15 @@ public sealed class BoonStrategy : ScreenStrategy
 
     public override string Screen => "the pick-three panel";
 
-    protected override IReadOnlyList<string> Markers { get; } = [Controls.Boon];
+    protected override IReadOnlyList<string> Markers { get; } = [Controls.BoonsOffered];
 
     public override Move? Act(Turn turn)
     {
         var game = turn.Game;
-        var offered = game.Named(Controls.Boon).Where(HeadlessGame.IsUsable).ToList();
+        var offered = game.Named(Controls.BoonsOffered)
+            .SelectMany(cards => cards.Children)
+            .Where(HeadlessGame.IsUsable)
+            .ToList();
         if (offered is [])
             return null;
         var card = offered[picks++ % offered.Count];
@@ -20,9 +23,7 @@ public sealed class BoonStrategy : ScreenStrategy
         game.Tap(card).Run(0.5f);
         if (Ledger.GoldInHand < gold)
             turn.Ledger.Bought("boon");
-        return new Move(
-            "takes a boon",
-            new("the upgrades again after a boon was taken", () => !game.Sees(Controls.Boon))
-        );
+        // A reroll card deals three new ones, and the panel stays.
+        return new Move($"takes the boon '{card.Name}'");
     }
 }

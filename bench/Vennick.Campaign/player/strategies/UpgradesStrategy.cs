@@ -54,14 +54,20 @@ public sealed class UpgradesStrategy(PlayerStyle style) : ScreenStrategy
         return move;
     }
 
-    /// <summary>The boon is paid for when it is taken, on the panel that the draw opens.</summary>
+    /// <summary>
+    /// The boon is paid for when it is taken, on the panel that the draw opens; a draw that the gold does not cover
+    /// only looks disabled, and opens nothing.
+    /// </summary>
     Move? DrawBoon(Turn turn)
     {
         var game = turn.Game;
         if (!shopping.TryOnce(game, Controls.BoonDraw))
             return null;
+        game.Run(0.7f);
+        if (!game.Sees(Controls.BoonsOffered))
+            return null;
         charmsSinceBoon = 0;
-        return new Move("draws boons", new("the boons on offer after a draw", () => game.Sees(Controls.Boon), 3));
+        return new Move("draws boons");
     }
 
     Move? Unlock(Turn turn, int rank, Func<bool> paid)
