@@ -12,6 +12,8 @@ static class Program
                                     a scripted player plays the campaign headless (1 year, seed 1 by default);
                                     a flag leaves out sending units, upgrades, every rank but the first, or the
                                     cards, skills and boons
+          dungeon [seed] [--sends-nothing]
+                                    the first dungeon run of a player new to Year 2, on five seeds
           battle-step               times one battle step with 25, 100 and 200 units a side
           headless-speed [seed]     plays an ordinary battle headless and reports it as times real time
         """;
@@ -33,6 +35,8 @@ static class Program
                     trace,
                     style ?? PlayerStyle.Ordinary
                 );
+            case "dungeon":
+                return DungeonCommand.Run(seed: Number(1, 1), style ?? PlayerStyle.Ordinary);
             case "battle-step":
                 return BattleStepCommand.Run();
             case "headless-speed":
