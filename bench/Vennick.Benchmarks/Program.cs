@@ -12,6 +12,8 @@ static class Program
                                     a scripted player plays the campaign headless (1 year, seed 1 by default);
                                     a flag leaves out sending units, upgrades, every rank but the first, or the
                                     cards, skills and boons
+          balance [years] [seeds]   the campaign on seeds 1 to 5, or as many as given, by the ordinary player
+                                    (1 year by default) and by each style above (at most 2 years), summed up
           dungeon [seed] [--sends-nothing]
                                     the first dungeon run of a player new to Year 2, on five seeds
           battle-step               times one battle step with 25, 100 and 200 units a side
@@ -35,6 +37,8 @@ static class Program
                     trace,
                     style ?? PlayerStyle.Ordinary
                 );
+            case "balance":
+                return BalanceCommand.Run(years: Number(1, 1), seeds: Number(2, 5));
             case "dungeon":
                 return DungeonCommand.Run(seed: Number(1, 1), style ?? PlayerStyle.Ordinary);
             case "battle-step":

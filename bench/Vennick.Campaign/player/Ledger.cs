@@ -1,5 +1,6 @@
 using Economy;
 using Gameplay;
+using Vennick.Core;
 
 namespace Vennick.Campaign;
 
@@ -37,6 +38,10 @@ public sealed class Ledger
     public IReadOnlyList<SeasonRecord> Seasons => seasons;
 
     public SeasonRecord Current => seasons[^1];
+
+    /// <summary>Years played to the end: every one but the last of those that the seasons reach.</summary>
+    public static int YearsFinished(IReadOnlyList<SeasonRecord> seasons) =>
+        seasons.Count(s => s.Season == Constants.Seasons.LastSeasonId && s.Wins > s.Season);
 
     /// <summary>Years completed, as the profile counts them.</summary>
     public static int YearsCompleted => Player.TotalTimeline;
