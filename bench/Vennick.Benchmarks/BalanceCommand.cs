@@ -149,7 +149,13 @@ static class BalanceCommand
             Span(ordinary.Select(r => (double)(Season(r, 1, 0)?.Battles ?? 0)), "0")
         );
         Line("minutes of game time in Year 1", Span(ordinary.Select(r => YearMinutes(r, 1)), "0"));
-        Line("largest season over the one before it", Format("{0:0.0} times", ratios.DefaultIfEmpty(0).Max()));
+        var firstYear = ordinary.SelectMany(r =>
+            r.Seasons.Where(s => s.Year == 1).Zip(r.Seasons.Where(s => s.Year == 1).Skip(1), (a, b) => b.GameSeconds / a.GameSeconds)
+        );
+        Line(
+            "largest season over the one before it, Year 1; all",
+            Format("{0:0.0} times; {1:0.0} times", firstYear.DefaultIfEmpty(0).Max(), ratios.DefaultIfEmpty(0).Max())
+        );
         Line(
             "battles of 30 to 120 s; median; longest",
             Format(
