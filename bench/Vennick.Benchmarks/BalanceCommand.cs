@@ -150,7 +150,8 @@ static class BalanceCommand
         );
         Line("minutes of game time in Year 1", Span(ordinary.Select(r => YearMinutes(r, 1)), "0"));
         var firstYear = ordinary.SelectMany(r =>
-            r.Seasons.Where(s => s.Year == 1).Zip(r.Seasons.Where(s => s.Year == 1).Skip(1), (a, b) => b.GameSeconds / a.GameSeconds)
+            r.Seasons.Where(s => s.Year == 1)
+                .Zip(r.Seasons.Where(s => s.Year == 1).Skip(1), (a, b) => b.GameSeconds / a.GameSeconds)
         );
         Line(
             "largest season over the one before it, Year 1; all",

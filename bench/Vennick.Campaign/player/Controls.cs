@@ -56,6 +56,9 @@ public static class Controls
     public const string SkillsTab = "Skills tab";
     public const string PullCard = "Pull 1 card";
     public const string CardReveal = "Pulled cards/Dim";
+    public const string CardDetails = "Card details";
+    public const string UpgradeCard = "Card details/Upgrade";
+    public const string CloseCard = "Card details/Close";
     public const string DrawSkill = "Draw 1";
     public const string SkillReveal = "Drawn skills/Dim";
     public const string Equip = "Skill pop-up/Equip";
@@ -63,4 +66,6 @@ public static class Controls
     public const string CloseSkill = "Skill pop-up/Close";
 
     public static string SkillEntry(string type) => $"Skill list/Skill {type}";
+
+    public static string CardTile(string id) => $"Collection/{id}";
 }

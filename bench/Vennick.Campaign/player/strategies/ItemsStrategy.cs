@@ -1,3 +1,4 @@
+using CardSystem;
 using Skills;
 
 namespace Vennick.Campaign.Strategies;
@@ -9,6 +10,9 @@ namespace Vennick.Campaign.Strategies;
 public sealed class ItemsStrategy : ScreenStrategy
 {
     readonly Shopping shopping = new();
+
+    /// <summary>The card whose details the player opened last.</summary>
+    string? openCard;
 
     public override string Screen => "the Items screen";
 
@@ -31,11 +35,18 @@ public sealed class ItemsStrategy : ScreenStrategy
         }
         if (game.Sees(Controls.CloseSkill))
             return InPopUp(game);
+        if (game.Sees(Controls.CardDetails))
+            return InCardDetails(game);
 
         if (game.Sees(Controls.CardsPage))
         {
             if (game.CanTap(Controls.PullCard))
                 return Pull(game, Controls.PullCard, Controls.CardReveal, "pulls a card");
+            if (CardWorthOpening(game) is { } tile)
+                return new Move(
+                    $"opens '{tile}'",
+                    new($"the details of '{tile}'", () => game.CanTap(Controls.CloseCard), 2)
+                );
             if (shopping.TryOnce(game, Controls.SkillsTab))
                 return new Move("looks at the skills");
         }
@@ -70,6 +81,29 @@ public sealed class ItemsStrategy : ScreenStrategy
         game.Tap(Controls.CloseSkill);
         return new Move("closes the skill's pop-up");
     }
+
+    Move InCardDetails(HeadlessGame game)
+    {
+        if (openCard is { } id && game.CanTap(Controls.UpgradeCard) && Cards.CheckIfCardIsUpgradable(id))
+        {
+            game.Tap(Controls.UpgradeCard).Run(0.2f);
+            return new Move("levels a card up");
+        }
+        game.Tap(Controls.CloseCard);
+        return new Move("closes the card's details");
+    }
+
+    /// <summary>A card with the duplicates for its next level, each once a visit.</summary>
+    string? CardWorthOpening(HeadlessGame game)
+    {
+        openCard = Cards
+            .Cards.Where(card => Cards.CheckIfCardIsUpgradable(card.Id))
+            .Select(card => card.Id)
+            .FirstOrDefault(id => shopping.TryOnce(game, Controls.CardTile(id)));
+        return openCard is null ? null : Controls.CardTile(openCard);
+    }
+
+    static CardManager Cards => CardSystemCore.Instance.CardManager;
 
     /// <summary>A skill owned that could take a free slot, or has the draws for its next level; each once a visit.</summary>
     string? SkillWorthOpening(HeadlessGame game)
