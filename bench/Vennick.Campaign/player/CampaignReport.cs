@@ -4,7 +4,7 @@ using Vennick.Core;
 
 namespace Vennick.Campaign;
 
-/// <summary>Prints the campaign season by season, then its totals and how the first battle went.</summary>
+/// <summary>Prints the campaign season by season, how its first battle and its quests went, then its totals.</summary>
 public static class CampaignReport
 {
     const string Row = "{0,4}  {1,-12} {2,7} {3,5} {4,8} {5,9} {6,8}  {7}";
@@ -30,6 +30,14 @@ public static class CampaignReport
             );
         }
 
+        output.WriteLine(
+            Format(
+                "First battle: first unit after {0}, {1} bought before the second; quests claimed after battles {2}",
+                ledger.FirstUnitAfter is { } after ? Format("{0:0.0} s", after) : "none",
+                Count(ledger.UpgradesBeforeSecondBattle, "upgrade"),
+                ledger.QuestsClaimedAt is [] ? "none" : string.Join(", ", ledger.QuestsClaimedAt)
+            )
+        );
         var gameSeconds = seasons.Sum(s => s.GameSeconds);
         var gold = seasons.Aggregate(FormattedValue.Zero, (sum, s) => sum + s.Gold);
         output.WriteLine(
@@ -44,14 +52,6 @@ public static class CampaignReport
                 seasons.Sum(s => s.Upgrades.Count),
                 wallTime.TotalSeconds,
                 gameSeconds / Math.Max(wallTime.TotalSeconds, 1e-3)
-            )
-        );
-        output.WriteLine(
-            Format(
-                "First battle: first unit after {0}, {1} bought before the second; quests claimed after battles {2}",
-                ledger.FirstUnitAfter is { } after ? Format("{0:0.0} s", after) : "none",
-                Count(ledger.UpgradesBeforeSecondBattle, "upgrade"),
-                ledger.QuestsClaimedAt is [] ? "none" : string.Join(", ", ledger.QuestsClaimedAt)
             )
         );
     }
