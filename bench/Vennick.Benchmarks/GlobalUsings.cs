@@ -1,1 +1,1 @@
-global using Vennick.Benchmarks.Headless;
+global using Vennick.Campaign.Headless;

@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using Economy;
-using Vennick.Benchmarks.Campaign;
-using Vennick.Benchmarks.Campaign.Strategies;
+using Vennick.Campaign;
+using Vennick.Campaign.Strategies;
 
 namespace Vennick.Benchmarks.Speed;
 
@@ -65,7 +65,7 @@ static class HeadlessSpeedCommand
         using var game = HeadlessGame.LaunchAs(progress, seed);
         game.RunUntil(() => game.CanTap(Controls.Play), withinSeconds: 30, "the home screen");
         var ledger = new Ledger(game);
-        var tactics = new BattleStrategy();
+        var tactics = new BattleStrategy(PlayerStyle.Ordinary);
         var turn = new Turn(game, ledger);
         game.Tap(Controls.Play).RunUntil(() => ledger.BattlesStarted > 0, withinSeconds: 10, "the battle");
 

@@ -91,7 +91,7 @@ public sealed class BoonTests
     [InlineData(LowCostLowPower)]
     public void A_capped_boon_reaches_its_lock_within_a_season_and_returns_in_the_next(BoonType boon)
     {
-        using var game = TestGame.Launch();
+        using var game = TestGame.Launch(_ => DesignCapped());
 
         for (var level = 1; IsOffered(boon); level++)
         {
@@ -151,6 +151,24 @@ public sealed class BoonTests
         Tables.Set(
             new BoonTable([
                 .. shipped.Select(boon => boon with { BaseValue = baseValue, ScalingFactor = scalingFactor }),
+            ])
+        );
+    }
+
+    /// <summary>Percentages that reach 100 in four levels, and falling values that reach 0 in five.</summary>
+    static void DesignCapped()
+    {
+        var shipped = Tables.Get<BoonTable>().Boons;
+        Tables.Set(
+            new BoonTable([
+                .. shipped.Select(boon =>
+                    boon.Type switch
+                    {
+                        CriticalChance or LifeSteal or RefundChance => boon with { BaseValue = 0, ScalingFactor = 25 },
+                        AutoSpawn or LowCostLowPower => boon with { BaseValue = 25, ScalingFactor = -5 },
+                        _ => boon,
+                    }
+                ),
             ])
         );
     }

@@ -85,7 +85,7 @@ public class CardsTests
     [Fact]
     public void A_card_is_upgraded_in_its_pop_up_while_its_duplicates_last()
     {
-        using var game = TestGame.LaunchPastTutorial();
+        using var game = TestGame.LaunchPastTutorial(beforeStart: _ => Tables.Set(Ranks));
         for (var i = 0; i < 6; i++)
             game.Collection.AddCard("watering_can");
         game.OpenTab("Items").Run(0.1f);
@@ -140,7 +140,10 @@ public class CardsTests
     [InlineData(2, true)]
     public void The_boost_summary_shows_the_gold_line_only_with_a_multiplier(int goldFactor, bool shown)
     {
-        using var game = TestGame.LaunchPastTutorial(profile => profile.goldBoostFactor = goldFactor);
+        using var game = TestGame.LaunchPastTutorial(
+            profile => profile.goldBoostFactor = goldFactor,
+            _ => Tables.Set(Ranks)
+        );
         game.Collection.AddCard("trusty_trowel");
         game.OpenTab("Items").Tap("Boost info").Run(0.3f);
 
@@ -194,6 +197,13 @@ public class CardsTests
         [0, 0.05f, 0.6f, .. Enumerable.Repeat(0f, 7)],
         [0, 0.45f, 0.4f, .. Enumerable.Repeat(0f, 7)]
     );
+
+    /// <summary>A common card adds 0.04 a level to attack and to health.</summary>
+    static readonly CardRankDatabase Ranks = new([
+        new(Rarity.Common, 0.04f, 0.04f),
+        new(Rarity.Rare, 0.1f, 0.1f),
+        new(Rarity.Legendary, 0.25f, 0.25f),
+    ]);
 
     static void Give(TestGame game, int gems) => game.Player.AddCurrency(CurrencyType.Type2, FormattedValue.From(gems));
 

@@ -16,14 +16,21 @@ public sealed partial class TestGame
 
     /// <summary>The whole game, waiting on the home screen for a player who has finished the tutorial.</summary>
     /// <param name="progress">Whatever else the player has done.</param>
-    public static TestGame LaunchPastTutorial(Action<PlayerData>? progress = null) =>
-        LaunchAs(profile =>
-            {
-                profile.tutorialProgress = (int)TutorialValues.END;
-                profile.gamesPlayed = PlayerData.itemsTabUnlockThreshold;
-                profile.itemsTabUnlocked = profile.gemsGifted = true;
-                progress?.Invoke(profile);
-            })
+    /// <param name="beforeStart">Runs before each launch, to replace tables.</param>
+    public static TestGame LaunchPastTutorial(
+        Action<PlayerData>? progress = null,
+        Action<TestGame>? beforeStart = null
+    ) =>
+        LaunchAs(
+                profile =>
+                {
+                    profile.tutorialProgress = (int)TutorialValues.END;
+                    profile.gamesPlayed = PlayerData.itemsTabUnlockThreshold;
+                    profile.itemsTabUnlocked = profile.gemsGifted = true;
+                    progress?.Invoke(profile);
+                },
+                beforeStart
+            )
             .WaitForHome();
 
     public TestGame WaitFor(Screens screen, float withinSeconds = 10) =>

@@ -1,4 +1,4 @@
-namespace Vennick.Benchmarks.Campaign;
+namespace Vennick.Campaign;
 
 /// <summary>What a strategy did with one look at its screen.</summary>
 /// <param name="Did">Says what the player did, as in "sends unit 2".</param>

@@ -1,4 +1,4 @@
-namespace Vennick.Benchmarks.Headless;
+namespace Vennick.Campaign.Headless;
 
 /// <summary>A wall clock that moves only when it is told to, so that a run does not depend on the real date.</summary>
 public sealed class ManualTime(DateTimeOffset start) : TimeProvider

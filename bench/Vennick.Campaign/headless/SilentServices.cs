@@ -1,4 +1,4 @@
-namespace Vennick.Benchmarks.Headless;
+namespace Vennick.Campaign.Headless;
 
 /// <summary>
 /// Advertisements that load as the desktop's do, but are closed as soon as they appear, so that none ever pays. (A

@@ -1,4 +1,4 @@
-namespace Vennick.Benchmarks.Campaign;
+namespace Vennick.Campaign;
 
 /// <summary>How the scripted player handles one screen, which it knows by the names of the controls on it.</summary>
 public abstract class ScreenStrategy
@@ -17,10 +17,15 @@ public abstract class ScreenStrategy
     /// <summary>Takes at most one action. Null when there was nothing worth doing yet.</summary>
     public abstract Move? Act(Turn turn);
 
-    /// <summary>A tap that should take the player to another screen, which must then come.</summary>
-    protected Move Leave(Turn turn, string control, string towards)
+    /// <summary>
+    /// A tap that should take the player to another screen, which must then come. Null while the control cannot be
+    /// tapped, as while the screen is sliding away.
+    /// </summary>
+    protected Move? Leave(Turn turn, string control, string towards)
     {
         var game = turn.Game;
+        if (!game.CanTap(control))
+            return null;
         game.Tap(control);
         return new Move($"taps '{control}'", new($"{towards} after a tap on '{control}'", () => !Recognises(game)));
     }

@@ -1,7 +1,7 @@
 using Economy;
 using QVCore.DataUtilities.SaveSystem;
 
-namespace Vennick.Benchmarks.Headless;
+namespace Vennick.Campaign.Headless;
 
 using Vennick.Screens;
 

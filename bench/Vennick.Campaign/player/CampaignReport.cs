@@ -2,19 +2,17 @@ using System.Globalization;
 using Economy;
 using Vennick.Core;
 
-namespace Vennick.Benchmarks.Campaign;
+namespace Vennick.Campaign;
 
-/// <summary>Prints the campaign season by season, then its totals.</summary>
-static class CampaignReport
+/// <summary>Prints the campaign season by season, how its first battle and its quests went, then its totals.</summary>
+public static class CampaignReport
 {
-    const string Row = "{0,4}  {1,-12} {2,7} {3,5} {4,8} {5,8}  {6}";
+    const string Row = "{0,4}  {1,-12} {2,7} {3,5} {4,8} {5,9} {6,8}  {7}";
 
-    public static void Print(TextWriter output, IReadOnlyList<SeasonRecord> seasons, TimeSpan wallTime)
+    public static void Print(TextWriter output, Ledger ledger, TimeSpan wallTime)
     {
-        output.WriteLine(Format(Row, "Year", "Season", "Battles", "Wins", "Minutes", "Gold", "Upgrades"));
-        // The season that the campaign ends by entering has nothing to show yet.
-        if (seasons is [.., { Battles: 0, Upgrades: [] }] && seasons.Count > 1)
-            seasons = seasons.SkipLast(1).ToList();
+        var seasons = Played(ledger.Seasons);
+        output.WriteLine(Format(Row, "Year", "Season", "Battles", "Wins", "Minutes", "Battle s", "Gold", "Upgrades"));
         foreach (var s in seasons)
         {
             output.WriteLine(
@@ -25,12 +23,21 @@ static class CampaignReport
                     s.Battles,
                     s.Wins,
                     Minutes(s.GameSeconds),
+                    s.BattleSeconds is [] ? "-" : $"{Median(s.BattleSeconds):0}/{s.BattleSeconds.Max():0}",
                     s.Gold,
                     Upgrades(s.Upgrades)
                 )
             );
         }
 
+        output.WriteLine(
+            Format(
+                "First battle: first unit after {0}, {1} bought before the second; quests claimed after battles {2}",
+                ledger.FirstUnitAfter is { } after ? Format("{0:0.0} s", after) : "none",
+                Count(ledger.UpgradesBeforeSecondBattle, "upgrade"),
+                ledger.QuestsClaimedAt is [] ? "none" : string.Join(", ", ledger.QuestsClaimedAt)
+            )
+        );
         var gameSeconds = seasons.Sum(s => s.GameSeconds);
         var gold = seasons.Aggregate(FormattedValue.Zero, (sum, s) => sum + s.Gold);
         output.WriteLine(
@@ -47,6 +54,18 @@ static class CampaignReport
                 gameSeconds / Math.Max(wallTime.TotalSeconds, 1e-3)
             )
         );
+    }
+
+    /// <summary>The seasons with something to show: the one that the campaign ends by entering has nothing yet.</summary>
+    public static IReadOnlyList<SeasonRecord> Played(IReadOnlyList<SeasonRecord> seasons) =>
+        seasons is [.., { Battles: 0, Upgrades: [] }] && seasons.Count > 1 ? seasons.SkipLast(1).ToList() : seasons;
+
+    public static double Median(IReadOnlyList<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count % 2 == 1
+            ? sorted[sorted.Count / 2]
+            : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
     }
 
     /// <summary>"4: charm production 3, unit 2"</summary>

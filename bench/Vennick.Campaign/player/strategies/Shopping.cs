@@ -1,4 +1,4 @@
-namespace Vennick.Benchmarks.Campaign.Strategies;
+namespace Vennick.Campaign.Strategies;
 
 /// <summary>
 /// Remembers, for one visit to a screen, which buttons refused to sell, so that the player neither taps them again

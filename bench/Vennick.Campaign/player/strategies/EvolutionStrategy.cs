@@ -1,6 +1,6 @@
 using Economy;
 
-namespace Vennick.Benchmarks.Campaign.Strategies;
+namespace Vennick.Campaign.Strategies;
 
 /// <summary>
 /// Advances the year once Winter is won, and the season whenever the advance is free or can be paid for: every
@@ -12,32 +12,34 @@ public sealed class EvolutionStrategy : ScreenStrategy
 
     public override string Screen => "the evolution view";
 
-    protected override IReadOnlyList<string> Markers { get; } =
-    [Controls.AdvanceYear, Controls.EvolveFree, Controls.Evolve];
+    protected override IReadOnlyList<string> Markers { get; } = [Controls.SeasonEvolution, Controls.YearEvolution];
 
     public override Move? Act(Turn turn)
     {
         var game = turn.Game;
         shopping.Look(game);
-        var season = (PlayerManager.Instance.TotalTimeline, PlayerManager.Instance.Age);
-        bool Advanced() => (PlayerManager.Instance.TotalTimeline, PlayerManager.Instance.Age) != season;
 
-        // The view offers the year only once Winter's enemy has fallen; a player who has not won it looks past it.
-        if (PlayerManager.Instance.IsLastYearBattleWon && game.CanTap(Controls.AdvanceYear))
+        if (game.CanTap(Controls.AdvanceYear))
             return Leave(turn, Controls.AdvanceYear, "the year transition");
-        return Advance(game, Controls.EvolveFree, Advanced)
-            ?? Advance(game, Controls.Evolve, Advanced)
+        return Advance(game, Controls.EvolveFree)
+            ?? Advance(game, Controls.Evolve)
             ?? Leave(turn, Controls.BattleTab, "the home screen");
     }
 
     /// <summary>Long enough for the confirm button's delay.</summary>
     const float ConfirmSeconds = 0.7f;
 
-    Move? Advance(HeadlessGame game, string control, Func<bool> advanced)
+    Move? Advance(HeadlessGame game, string control)
     {
+        var season = (PlayerManager.Instance.TotalTimeline, PlayerManager.Instance.Age);
         if (!shopping.TryOnce(game, control))
             return null;
         game.Run(ConfirmSeconds);
-        return advanced() ? new Move("evolves into the next season") : null;
+        if ((PlayerManager.Instance.TotalTimeline, PlayerManager.Instance.Age) == season)
+            return null;
+        return new Move(
+            control == Controls.EvolveFree ? "takes the season that a win paid for" : "buys the next season",
+            new("the road of the seasons after an advance", () => game.CanTap(Controls.SeasonRoadContinue), 10)
+        );
     }
 }

@@ -1,13 +1,13 @@
-using Vennick.Benchmarks.Campaign.Strategies;
+using Vennick.Campaign.Strategies;
 
-namespace Vennick.Benchmarks.Campaign;
+namespace Vennick.Campaign;
 
 /// <summary>
 /// Plays the campaign through taps alone. Each look it finds the strategy whose screen is up and lets it act; it
 /// stops with a <see cref="CampaignStall"/> when a screen that it needs never comes, when it meets a screen that none
 /// of its strategies knows, or when the campaign has got nowhere for too long.
 /// </summary>
-public sealed class ScriptedPlayer(HeadlessGame game, TextWriter? trace = null)
+public sealed class ScriptedPlayer(HeadlessGame game, PlayerStyle? style = null, TextWriter? trace = null)
 {
     /// <summary>How often the player looks at the screen: five frames, a tenth of a second.</summary>
     const int FramesPerLook = 5;
@@ -25,13 +25,20 @@ public sealed class ScriptedPlayer(HeadlessGame game, TextWriter? trace = null)
     readonly ScreenStrategy[] strategies =
     [
         new BoonStrategy(),
-        new EndScreenStrategy(),
-        new YearTransitionStrategy(),
+        new ContinueStrategy("the end-of-battle screen", Controls.Exit, Controls.Exit, "the next screen"),
+        new ContinueStrategy(
+            "the road of the seasons",
+            Controls.SeasonRoadContinue,
+            Controls.SeasonRoadContinue,
+            "the new season"
+        ),
+        new ContinueStrategy("the new year's panel", Controls.NewYearContinue, Controls.NewYearContinue, "the year"),
+        new ContinueStrategy("the year transition", Controls.Continue, Controls.Continue, "the new year"),
         new EvolutionStrategy(),
-        new UpgradesStrategy(),
+        new UpgradesStrategy(style ?? PlayerStyle.Ordinary),
         new ItemsStrategy(),
-        new BattleStrategy(),
-        new HomeStrategy(),
+        new BattleStrategy(style ?? PlayerStyle.Ordinary),
+        new HomeStrategy(style ?? PlayerStyle.Ordinary),
     ];
 
     Expectation? pending;

@@ -1,4 +1,4 @@
-namespace Vennick.Benchmarks.Headless;
+namespace Vennick.Campaign.Headless;
 
 // What a player's eyes and finger do. A tap goes through real hit-testing, so a hidden, covered or disabled control
 // cannot be tapped.

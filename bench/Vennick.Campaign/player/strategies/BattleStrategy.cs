@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vennick.Benchmarks.Campaign.Strategies;
+namespace Vennick.Campaign.Strategies;
 
 using Vennick.Screens;
 
@@ -8,7 +8,7 @@ using Vennick.Screens;
 /// Fights a battle with what the toolbar shows: sends the unit that lags furthest behind its share of the army once
 /// the charms cover it, and fires every ready skill once the armies have met.
 /// </summary>
-public sealed class BattleStrategy : ScreenStrategy
+public sealed class BattleStrategy(PlayerStyle style) : ScreenStrategy
 {
     /// <summary>Of every unit sent, by rank: a front line, shooters behind it, and a few heavies.</summary>
     static readonly float[] Shares = [0.5f, 0.3f, 0.2f];
@@ -34,7 +34,7 @@ public sealed class BattleStrategy : ScreenStrategy
             Array.Clear(sent);
         }
 
-        return SendUnit(game) ?? FireSkill(game);
+        return (style.SendsUnits ? SendUnit(turn) : null) ?? (style.UsesItems ? FireSkill(game) : null);
     }
 
     static Move AwaitResult(HeadlessGame game) =>
@@ -43,9 +43,13 @@ public sealed class BattleStrategy : ScreenStrategy
             new("the end-of-battle screen once the battle had ended", () => game.TopScreen != Screens.Game, 10)
         );
 
-    Move? SendUnit(HeadlessGame game)
+    Move? SendUnit(Turn turn)
     {
-        var ranks = Enumerable.Range(0, Shares.Length).Where(rank => game.Sees(Controls.SendUnit(rank))).ToList();
+        var game = turn.Game;
+        var ranks = Enumerable
+            .Range(0, style.FirstRankOnly ? 1 : Shares.Length)
+            .Where(rank => game.Sees(Controls.SendUnit(rank)))
+            .ToList();
         if (ranks.Count == 0)
             return null;
 
@@ -56,6 +60,7 @@ public sealed class BattleStrategy : ScreenStrategy
 
         game.Tap(button);
         sent[next]++;
+        turn.Ledger.UnitSent();
         return new Move($"sends unit {next + 1}");
     }
 

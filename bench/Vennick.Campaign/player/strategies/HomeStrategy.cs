@@ -1,13 +1,13 @@
 using Economy;
 using Vennick.Screens;
 
-namespace Vennick.Benchmarks.Campaign.Strategies;
+namespace Vennick.Campaign.Strategies;
 
 /// <summary>
 /// Between battles: claims finished daily quests, looks in on the upgrades and the items when there is something to
 /// spend, chooses the hardest enemy that is open (or steps back after a run of losses, to earn gold), and plays.
 /// </summary>
-public sealed class HomeStrategy : ScreenStrategy
+public sealed class HomeStrategy(PlayerStyle style) : ScreenStrategy
 {
     const int LossesBeforeRetreat = 3;
 
@@ -27,14 +27,15 @@ public sealed class HomeStrategy : ScreenStrategy
         var game = turn.Game;
         LearnFromLastBattle(turn.Ledger);
 
-        if (game.CanTap(Controls.ClaimQuest))
+        if (game.CanTap(Controls.DailyQuest) && game.TextsOf(Controls.DailyQuest).Contains(Controls.QuestComplete))
         {
-            game.Tap(Controls.ClaimQuest);
+            game.Tap(Controls.DailyQuest).Run(1.2f);
+            turn.Ledger.QuestClaimed();
             return new Move("claims a daily quest's gems");
         }
         if (CanVisit(game, Controls.UpgradesTab) && Ledger.GoldInHand > FormattedValue.Zero)
             return Visit(turn, Controls.UpgradesTab, "the Upgrades screen");
-        if (CanVisit(game, Controls.ItemsTab) && ItemsMoneyChanged())
+        if (style.UsesItems && CanVisit(game, Controls.ItemsTab) && ItemsMoneyChanged())
             return Visit(turn, Controls.ItemsTab, "the Items screen");
 
         if (losingStreak >= LossesBeforeRetreat && game.CanTap(Controls.EasierEnemy))
@@ -83,7 +84,7 @@ public sealed class HomeStrategy : ScreenStrategy
         return true;
     }
 
-    Move Visit(Turn turn, string tab, string screen)
+    Move? Visit(Turn turn, string tab, string screen)
     {
         visited.Add(tab);
         return Leave(turn, tab, screen);

@@ -1,6 +1,6 @@
 using Economy;
 
-namespace Vennick.Benchmarks.Campaign;
+namespace Vennick.Campaign;
 
 /// <summary>What happened in one season of the campaign.</summary>
 public sealed class SeasonRecord(int year, int season)
@@ -16,6 +16,9 @@ public sealed class SeasonRecord(int year, int season)
     public int Wins { get; set; }
 
     public double GameSeconds { get; set; }
+
+    /// <summary>How long each battle lasted, in game time.</summary>
+    public List<double> BattleSeconds { get; } = [];
 
     /// <summary>Gold brought home from battles.</summary>
     public FormattedValue Gold { get; set; }
