@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vennick.Benchmarks.Campaign;
 using Vennick.Benchmarks.Speed;
+using Vennick.Benchmarks.Window;
 
 namespace Vennick.Benchmarks;
 
@@ -12,6 +13,9 @@ static class Program
                                     a scripted player plays the campaign headless (1 year, seed 1 by default)
           battle-step               times one battle step with 25, 100 and 200 units a side
           headless-speed [seed]     plays an ordinary battle headless and reports it as times real time
+          launch                    times the desktop program from its start to the home screen
+          first-showing             the slowest frame of each tab's first showing, in each season
+          minimised                 the processor time of the desktop program while minimised
         """;
 
     static int Main(string[] args)
@@ -29,6 +33,12 @@ static class Program
                 return BattleStepCommand.Run();
             case "headless-speed":
                 return HeadlessSpeedCommand.Run(seed: Number(1, 1));
+            case "launch":
+                return LaunchCommand.Run();
+            case "first-showing":
+                return FirstShowingCommand.Run();
+            case "minimised":
+                return MinimisedCommand.Run();
             default:
                 Console.Error.WriteLine(Usage);
                 return 1;
