@@ -47,9 +47,8 @@ static class FirstShowingCommand
                 row.Add(Slowest(game.Frames.Skip(before)));
             }
             slowest = Math.Max(slowest, row.Max());
-            Console.WriteLine(
-                $"{season, -7} {string.Join(" ", row.Select(ms => ms.ToString("0", CultureInfo.InvariantCulture).PadLeft(9)))}"
-            );
+            var shown = string.Join(" ", row.Select(ms => ms.ToString("0", CultureInfo.InvariantCulture).PadLeft(9)));
+            Console.WriteLine($"{season, -7} {shown} {game.ResidentMegabytes(), 12:0}");
         }
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "Slowest of all: {0:0} ms", slowest));
         return 0;

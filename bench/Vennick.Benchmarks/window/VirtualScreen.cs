@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Vennick.Benchmarks.Window;
 
@@ -23,8 +24,8 @@ public sealed class VirtualScreen : IDisposable
         );
         Waiting.Until(() => File.Exists(displayFile) && File.ReadAllText(displayFile).Trim() != "", 30, "Xvfb");
         Display = ":" + File.ReadAllText(displayFile).Trim();
-        Environment.SetEnvironmentVariable("DISPLAY", Display);
-        Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", null);
+        SetVariable("DISPLAY", Display);
+        SetVariable("WAYLAND_DISPLAY", null);
 
         var managed = Path.Combine(scratch, "managed");
         Environment.SetEnvironmentVariable("XDG_CACHE_HOME", scratch);
@@ -46,6 +47,26 @@ public sealed class VirtualScreen : IDisposable
         }
         Directory.Delete(scratch, recursive: true);
     }
+
+    /// <summary>Sets a variable for this process's native libraries too, and for the programs it starts.</summary>
+    static void SetVariable(string name, string? value)
+    {
+        Environment.SetEnvironmentVariable(name, value);
+        if (value is null)
+            unsetenv(name);
+        else
+            setenv(name, value, 1);
+    }
+
+    [DllImport("libc")]
+    static extern int setenv(
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string name,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string value,
+        int overwrite
+    );
+
+    [DllImport("libc")]
+    static extern int unsetenv([MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 
     internal static Process Start(string program, params string[] arguments)
     {
