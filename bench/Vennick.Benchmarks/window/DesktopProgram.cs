@@ -26,6 +26,12 @@ public sealed class DesktopProgram : IDisposable
         start.Environment["VENNICK_FRAME_REPORT"] = ReportPath;
         Started = Stopwatch.GetTimestamp();
         game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+        // The game's warnings and errors pass through, so that a failed run says why.
+        game.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+                Console.Error.WriteLine($"  the game: {text}");
+        };
         game.BeginErrorReadLine();
         game.BeginOutputReadLine();
     }
@@ -97,6 +103,9 @@ public sealed class DesktopProgram : IDisposable
             "1"
         );
     }
+
+    /// <summary>Gives the window the keyboard's focus: without it, the game stands still.</summary>
+    public void Focus() => Tool("xdotool", "windowactivate", window!);
 
     public void Minimise() => Tool("xdotool", "windowminimize", window!);
 

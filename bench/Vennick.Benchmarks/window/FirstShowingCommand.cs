@@ -29,7 +29,7 @@ static class FirstShowingCommand
     {
         using var screen = new VirtualScreen();
         Console.WriteLine(
-            $"Season   Home {string.Join(" ", Tabs.Select(tab => $"{tab.Name, 9}"))}   (slowest frame, ms)"
+            $"Season   Home {string.Join(" ", Tabs.Select(tab => $"{tab.Name, 9}"))}  Resident MB   (slowest frame, ms)"
         );
         var slowest = 0.0;
         foreach (var (season, age) in Seasons.Select((season, age) => (season, age)))
@@ -69,6 +69,7 @@ static class FirstShowingCommand
     {
         for (var attempt = 0; attempt < 3; attempt++)
         {
+            game.Focus();
             game.WaitForFrames(1);
             var clicked = game.Frames[^1].At;
             game.Click(x, TabY);
