@@ -5,7 +5,13 @@ using static SDL.SDL3;
 namespace Vennick.Desktop;
 
 /// <summary>Hands the system's events to the game and runs its frames, until the player or the system ends it.</summary>
-sealed unsafe class GameLoop(Application application, GameWindow window, AudioDevice? audio, QuitSignals signals)
+sealed unsafe class GameLoop(
+    Application application,
+    GameWindow window,
+    AudioDevice? audio,
+    QuitSignals signals,
+    FrameReport? report
+)
 {
     /// <summary>How long a game that stands still sleeps before it looks for a quit signal again.</summary>
     const int IdleMilliseconds = 100;
@@ -35,9 +41,12 @@ sealed unsafe class GameLoop(Application application, GameWindow window, AudioDe
 
     void RunFrame()
     {
+        var began = report?.Now ?? 0;
         Display.FitTo(window.PixelSize);
         application.Frame(pacer.BeginFrame());
+        var updated = report?.Now ?? 0;
         application.Guard(window, static window => window.Draw());
+        report?.Frame(began, updated, drawn: report.Now);
         pacer.WaitForNextFrame(Display.TargetFrameRate);
     }
 

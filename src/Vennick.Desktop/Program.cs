@@ -22,6 +22,7 @@ static class Program
     static void Run()
     {
         using var signals = new QuitSignals();
+        using var report = FrameReport.FromEnvironment();
         var playerFolder = Folders.FindPlayerFolder();
         var time = TimeProvider.System;
         using var log = new GameLog(playerFolder, time);
@@ -44,10 +45,12 @@ static class Program
             }
         );
         PlatformLog.Logged += log.Write;
+        if (report is not null)
+            PlatformLog.Logged += report.Log;
 
         try
         {
-            Play(application, signals);
+            Play(application, signals, report);
         }
         catch (Exception error)
         {
@@ -56,7 +59,7 @@ static class Program
         }
     }
 
-    static void Play(Application application, QuitSignals signals)
+    static void Play(Application application, QuitSignals signals, FrameReport? report)
     {
         // The three slow parts of a launch run side by side: the first drawing, the tables and the window.
         var icon = WindowIcon.PaintInBackground();
@@ -73,7 +76,7 @@ static class Program
         window.Show(icon.GetAwaiter().GetResult());
         try
         {
-            new GameLoop(application, window, audio, signals).Run();
+            new GameLoop(application, window, audio, signals, report).Run();
         }
         finally
         {

@@ -19,6 +19,9 @@ public sealed class StepTimings
     /// <summary>The 95th percentile.</summary>
     public double NearlySlowestMilliseconds => Percentile(milliseconds, 0.95);
 
+    /// <summary>The time that this fraction of the steps took at most.</summary>
+    public double Percentile(double fraction) => Percentile(milliseconds, fraction);
+
     public double MedianBytes => Median(bytes.Select(b => (double)b).ToList());
 
     public double MeanBytes => bytes.Average();

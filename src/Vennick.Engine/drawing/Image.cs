@@ -20,9 +20,41 @@ public enum ImageFit
 /// <summary>Shows a sprite, multiplied by the graphic's colour.</summary>
 public sealed class Image(Sprite? sprite = null, ImageFit fit = ImageFit.Contain) : Shape
 {
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                Prepare();
+        }
+    } = sprite;
 
     public ImageFit Fit { get; set; } = fit;
+
+    protected override void OnEnabled() => Prepare();
+
+    /// <summary>
+    /// Starts baking the sprite in the background at the size that it is laid out to, so that the pictures of a
+    /// screen that has just arrived bake side by side rather than one after another in its first frame.
+    /// </summary>
+    void Prepare()
+    {
+        if (Sprite is not { } sprite)
+            return;
+        var stretch = Fit is ImageFit.Natural or ImageFit.Tile
+            ? Vector2.One
+            : Object.LocalBounds.Size / sprite.Bounds.Size;
+        var scale = Fit switch
+        {
+            ImageFit.Contain => MathF.Min(stretch.X, stretch.Y),
+            ImageFit.Cover => MathF.Max(stretch.X, stretch.Y),
+            _ => MathF.Max(stretch.X, stretch.Y),
+        };
+        if (scale > 0 && float.IsFinite(scale))
+            sprite.Prepare(scale);
+    }
 
     private protected override Bounds Extent => Fit == ImageFit.Natural ? Sprite?.Bounds ?? default : base.Extent;
 

@@ -6,6 +6,8 @@ sealed class TaskRunner
     readonly List<TimedTask> tasks = [];
     readonly Clock.Readings clock = Application.Current.State<Clock.Readings>();
 
+    public int Count => tasks.Count;
+
     public TimedTask Start(Component owner, IEnumerable<Wait> steps)
     {
         var task = new TimedTask(owner, steps);

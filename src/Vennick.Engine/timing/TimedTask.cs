@@ -15,6 +15,9 @@ public sealed class TimedTask
         this.steps = steps.GetEnumerator();
     }
 
+    /// <summary>How many timed tasks the application holds; for finding leaks.</summary>
+    public static int Running => Application.Current.State<TaskRunner>().Count;
+
     public bool IsRunning => !ended && Owner.Object.IsActiveInScene && Owner.Object.Activation == activation;
 
     internal Component Owner { get; }

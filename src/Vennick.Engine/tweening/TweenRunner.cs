@@ -5,6 +5,8 @@ sealed class TweenRunner
 {
     readonly List<Tween> tweens = [];
 
+    public int Count => tweens.Count;
+
     public void Add(Tween tween) => tweens.Add(tween);
 
     public void StopAll(SceneObject owner)

@@ -63,6 +63,9 @@ public static class Tweens
         Number(target.Object, () => target.Fill, value => target.Fill = value, fill, seconds);
 
     /// <summary>Stops the free-running tweens and sequences that the object owns.</summary>
+    /// <summary>How many free-running tweens the application holds; for finding leaks.</summary>
+    public static int Running => Application.Current.State<TweenRunner>().Count;
+
     public static void StopTweens(this SceneObject owner) => Application.Current.State<TweenRunner>().StopAll(owner);
 
     extension<T>(T tween)

@@ -7,6 +7,9 @@ public static class EventManager
 {
     static Dictionary<string, GameEvent> EventDictionary => Application.Current.State<Bus>().Events;
 
+    /// <summary>How many listeners the bus holds under all its keys, forgotten ones included; for finding leaks.</summary>
+    public static int ListenerCount => EventDictionary.Values.Sum(gameEvent => gameEvent.Count);
+
     public static void StartListening(string eventName, Action listener)
     {
         if (!EventDictionary.TryGetValue(eventName, out var gameEvent))
@@ -24,6 +27,8 @@ public static class EventManager
     sealed class GameEvent
     {
         ImmutableArray<Action> listeners = [];
+
+        public int Count => listeners.Length;
 
         // Forgotten listeners are swept out here, or they would keep their destroyed screens in memory.
         public void Add(Action listener) => listeners = listeners.RemoveAll(IsOrphan).Add(listener);

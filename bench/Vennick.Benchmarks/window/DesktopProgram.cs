@@ -1,0 +1,194 @@
+using System.Diagnostics;
+using System.Globalization;
+using Economy;
+
+namespace Vennick.Benchmarks.Window;
+
+/// <summary>
+/// The desktop program, run on a virtual screen with a player's folder of its own and a frame report, worked with
+/// real clicks. Disposing it closes the window and waits for the game to quit.
+/// </summary>
+public sealed class DesktopProgram : IDisposable
+{
+    readonly string scratch = Directory.CreateTempSubdirectory("vennick-desktop-").FullName;
+    readonly Process game;
+    string? window;
+
+    /// <param name="progress">Sets up the saved profile the game starts with; a new player's if null.</param>
+    public DesktopProgram(Action<PlayerData>? progress = null)
+    {
+        if (progress is not null)
+            SaveProfile(progress, Path.Combine(scratch, "Vennick"));
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vennick.dll"));
+        start.Environment["XDG_DATA_HOME"] = scratch;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["VENNICK_FRAME_REPORT"] = ReportPath;
+        Started = Stopwatch.GetTimestamp();
+        game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+        // The game's warnings and errors pass through, so that a failed run says why.
+        game.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+                Console.Error.WriteLine($"  the game: {text}");
+        };
+        game.BeginErrorReadLine();
+        game.BeginOutputReadLine();
+    }
+
+    /// <summary>When the program was started, as a <see cref="Stopwatch"/> timestamp.</summary>
+    public long Started { get; }
+
+    public int ProcessId => game.Id;
+
+    string ReportPath => Path.Combine(scratch, "frames.txt");
+
+    /// <summary>Every frame so far, oldest first.</summary>
+    public IReadOnlyList<Frame> Frames => [.. ReportLines().Where(l => l.StartsWith("frame ")).Select(Frame.Parse)];
+
+    /// <summary>When the game logged a message that holds the text, in milliseconds since it started; null if not yet.</summary>
+    public double? LoggedAt(string text) =>
+        ReportLines()
+            .Where(line => line.StartsWith("log ") && line.Contains(text, StringComparison.Ordinal))
+            .Select(line => (double?)Number(line.Split(' ')[1]))
+            .FirstOrDefault();
+
+    /// <summary>Whether the game logged a message that holds the text at or after that time.</summary>
+    public bool LoggedSince(string text, double since) =>
+        ReportLines()
+            .Any(line =>
+                line.StartsWith("log ")
+                && Number(line.Split(' ')[1]) >= since
+                && line.Contains(text, StringComparison.Ordinal)
+            );
+
+    public void WaitForLog(string text, double seconds = 60) =>
+        Waiting.Until(() => !game.HasExited && LoggedAt(text) is not null, seconds, $"the log to say '{text}'");
+
+    /// <summary>Waits until the window is on show, and for that many frames more.</summary>
+    public void WaitForFrames(int count, double seconds = 60)
+    {
+        var before = Frames.Count;
+        Waiting.Until(() => Frames.Count >= before + count, seconds, $"{count} frames");
+    }
+
+    public void WaitForWindow() =>
+        Waiting.Until(
+            () => (window = Tool("xdotool", "search", "--onlyvisible", "--name", "^Vennick$").Trim()) != "",
+            60,
+            "the game's window"
+        );
+
+    /// <summary>A click at canvas units from the middle, and from the top (y &gt;= 0) or the bottom (y &lt; 0).</summary>
+    public void Click(float x, float y)
+    {
+        var geometry = Tool("xdotool", "getwindowgeometry", "--shell", window!)
+            .Split('\n')
+            .Where(line => line.Contains('='))
+            .ToDictionary(line => line.Split('=')[0], line => Number(line.Split('=')[1]));
+        var (width, height) = (geometry["WIDTH"], geometry["HEIGHT"]);
+        var canvasHeight = Math.Clamp(576 * height / width, 1024, 1280);
+        var scale = Math.Min(width / 576, height / canvasHeight);
+        var top = (height - canvasHeight * scale) / 2;
+        var left = (width - 576 * scale) / 2;
+        var fromTop = y >= 0 ? y : canvasHeight + y;
+        Tool(
+            "xdotool",
+            "mousemove",
+            "--window",
+            window!,
+            Whole(left + (288 + x) * scale),
+            Whole(top + fromTop * scale),
+            "click",
+            "1"
+        );
+    }
+
+    /// <summary>Gives the window the keyboard's focus: without it, the game stands still.</summary>
+    public void Focus() => Tool("xdotool", "windowactivate", window!);
+
+    public void Minimise() => Tool("xdotool", "windowminimize", window!);
+
+    /// <summary>Processor time used so far, user and system, in seconds.</summary>
+    public double ProcessorSeconds()
+    {
+        var stat = File.ReadAllText($"/proc/{game.Id}/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        // utime and stime, the 14th and 15th fields of the line, in clock ticks of 1/100 s.
+        return (Number(fields[11]) + Number(fields[12])) / 100;
+    }
+
+    /// <summary>Resident memory, in megabytes.</summary>
+    public double ResidentMegabytes() =>
+        Number(
+            File.ReadLines($"/proc/{game.Id}/status")
+                .First(line => line.StartsWith("VmRSS:"))
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]
+        ) / 1024;
+
+    public void Dispose()
+    {
+        if (!game.HasExited && window is not null)
+            Tool("wmctrl", "-i", "-c", window);
+        if (!game.WaitForExit(30_000))
+            game.Kill();
+        game.WaitForExit();
+        game.Dispose();
+        Directory.Delete(scratch, recursive: true);
+    }
+
+    IEnumerable<string> ReportLines()
+    {
+        if (!File.Exists(ReportPath))
+            return [];
+        using var stream = new FileStream(ReportPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var reader = new StreamReader(stream);
+        // The last line may be half written.
+        return [.. reader.ReadToEnd().Split('\n').SkipLast(1)];
+    }
+
+    /// <summary>Writes a profile as the game saves it, into a player's folder.</summary>
+    static void SaveProfile(Action<PlayerData> progress, string playerFolder)
+    {
+        using var headless = HeadlessGame.LaunchAs(progress);
+        CopyFolder(headless.PlayerFolder, playerFolder);
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (var folder in Directory.GetDirectories(from))
+            CopyFolder(folder, Path.Combine(to, Path.GetFileName(folder)));
+    }
+
+    static string Tool(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(argument);
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output;
+    }
+
+    static string Whole(double value) => ((int)value).ToString(CultureInfo.InvariantCulture);
+
+    static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
+}
+
+/// <summary>One frame of the desktop program, in milliseconds: when it began since the start, and its two halves.</summary>
+public readonly record struct Frame(double At, double Update, double Draw)
+{
+    public double Total => Update + Draw;
+
+    public static Frame Parse(string line)
+    {
+        var words = line.Split(' ');
+        return new(Number(words[1]), Number(words[2]), Number(words[3]));
+
+        static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Vennick.Desktop;
+
+/// <summary>
+/// When the environment variable <c>VENNICK_FRAME_REPORT</c> names a file, the host writes there, for the benchmarks,
+/// one line a frame (<c>frame AT UPDATE DRAW</c>) and one a log entry (<c>log AT MESSAGE</c>), all in milliseconds
+/// since the process started. Without the variable nothing is measured or written.
+/// </summary>
+sealed class FrameReport : IDisposable
+{
+    public const string Variable = "VENNICK_FRAME_REPORT";
+
+    readonly StreamWriter file;
+    readonly double startedAt;
+    readonly Lock writing = new();
+
+    FrameReport(string path)
+    {
+        file = new StreamWriter(path, append: false) { AutoFlush = true };
+        using var process = Process.GetCurrentProcess();
+        startedAt = Stopwatch.GetTimestamp() - (DateTime.Now - process.StartTime).TotalSeconds * Stopwatch.Frequency;
+    }
+
+    public static FrameReport? FromEnvironment() =>
+        Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } path ? new FrameReport(path) : null;
+
+    /// <summary>Milliseconds since the process started.</summary>
+    public double Now => (Stopwatch.GetTimestamp() - startedAt) * 1000 / Stopwatch.Frequency;
+
+    public void Frame(double began, double updated, double drawn) =>
+        Write(FormattableString.Invariant($"frame {began:0.000} {updated - began:0.000} {drawn - updated:0.000}"));
+
+    public void Log(LogEntry entry) =>
+        Write(FormattableString.Invariant($"log {Now:0.000} {entry.Message.Split('\n')[0]}"));
+
+    public void Dispose()
+    {
+        lock (writing)
+            file.Dispose();
+    }
+
+    void Write(string line)
+    {
+        lock (writing)
+            file.WriteLine(line);
+    }
+}
