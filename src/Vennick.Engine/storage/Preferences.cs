@@ -91,8 +91,8 @@ public static class Preferences
             }
             catch (JsonException)
             {
-                File.Copy(path, path + ".unreadable", overwrite: true);
-                PlatformLog.Warning("The preferences could not be read and start afresh.");
+                var kept = AtomicFile.SetAside(path);
+                PlatformLog.Warning($"The preferences could not be read, start afresh, and have been kept as {kept}");
                 return [];
             }
         }
