@@ -76,4 +76,14 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("an earlier one", System.IO.File.ReadAllText(File + ".damaged-1"));
         Assert.Equal(damaged, System.IO.File.ReadAllText(File + ".damaged-2"));
     }
+
+    [Fact]
+    public void A_file_that_cannot_be_opened_is_an_error_of_its_own_and_not_a_fresh_start()
+    {
+        Directory.CreateDirectory(File);
+
+        var error = Assert.Throws<UnauthorizedAccessException>(Preferences.Open);
+
+        Assert.Contains("preferences.json", error.Message);
+    }
 }
