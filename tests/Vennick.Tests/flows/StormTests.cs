@@ -8,7 +8,7 @@ using Vennick.Screens;
 
 /// <summary>
 /// A careless player: taps, holds and drags anywhere, presses keys, leaves and comes back, sets the clock forward,
-/// and closes or kills the game, while advertisements and checkouts end at random. Nothing may throw, and afterwards
+/// and closes or kills the game, while advertisements and checkouts end at random. Nothing may throw or log an error, and afterwards
 /// the home screen must still be reachable by taps.
 /// </summary>
 public sealed class StormTests(ITestOutputHelper output)
@@ -53,6 +53,7 @@ public sealed class StormTests(ITestOutputHelper output)
 
         GoHome(game);
         Assert.True(game.CanTap("Play"));
+        Assert.DoesNotContain(game.Log, entry => entry.Level is LogLevel.Error or LogLevel.Assert);
         output.WriteLine($"{inputs} inputs in {stopwatch.Elapsed:g}, through the screens {string.Join(", ", seen)}");
     }
 
