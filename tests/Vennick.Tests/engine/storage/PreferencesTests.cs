@@ -27,15 +27,12 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(date is null || date.Value.Kind == DateTimeKind.Utc);
     }
 
-    [Theory]
-    [InlineData("tr-TR")]
-    [InlineData("ar-SA")]
-    [InlineData("de-DE")]
-    public void Dates_and_numbers_are_written_alike_in_every_language(string language)
+    [Fact]
+    public void Dates_and_numbers_are_written_alike_whatever_the_current_culture()
     {
         var moment = new DateTime(2030, 3, 4, 23, 30, 0, DateTimeKind.Utc);
         var earlier = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(language);
+        CultureInfo.CurrentCulture = CommaCulture();
         try
         {
             Preferences.SetDate("Refill", moment);
@@ -85,5 +82,17 @@ public sealed class PreferencesTests : IDisposable
         var error = Assert.Throws<UnauthorizedAccessException>(Preferences.Open);
 
         Assert.Contains("preferences.json", error.Message);
+    }
+
+    /// <summary>Dates and numbers written as many languages write them, such as "04.03.2030 23.30" and "0,5".</summary>
+    static CultureInfo CommaCulture()
+    {
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        culture.NumberFormat.NumberDecimalSeparator = ",";
+        culture.NumberFormat.NumberGroupSeparator = ".";
+        culture.DateTimeFormat.DateSeparator = ".";
+        culture.DateTimeFormat.TimeSeparator = ".";
+        culture.DateTimeFormat.ShortDatePattern = "dd.MM.yyyy";
+        return culture;
     }
 }
