@@ -20,6 +20,7 @@ static class SaveKills
             for (var kill = 1; kill <= times + 1; kill++)
             {
                 using var game = Start(folder);
+                using var killer = new KillOnDispose(game);
                 var found = game.StandardOutput.ReadLine()?.Split(' ') ?? [];
                 if (found is not ["loaded", var gold, var round, var damage])
                     return Fail($"Launch {kill} reported {string.Join(' ', found)}: {game.StandardError.ReadToEnd()}");
@@ -80,6 +81,17 @@ static class SaveKills
             RedirectStandardError = true,
         };
         return Process.Start(start)!;
+    }
+
+    /// <summary>No launch outlives the trial, whichever way it ends.</summary>
+    sealed class KillOnDispose(Process game) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (!game.HasExited)
+                game.Kill();
+            game.WaitForExit();
+        }
     }
 
     static int Fail(string message)
