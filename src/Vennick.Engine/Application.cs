@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.ExceptionServices;
 
 namespace Vennick.Engine;
 
@@ -37,7 +39,7 @@ public sealed class Application : IDisposable
 
     /// <summary>This application's one <typeparamref name="T"/>, made on first use and disposed with it.</summary>
     public T State<T>()
-        where T : class, new() => (T)slots.GetOrAdd(typeof(T), static _ => new T());
+        where T : class, new() => (T)slots.GetOrAdd(typeof(T), static _ => Create<T>());
 
     /// <summary>Runs the creation steps of the first scene. Unlike later errors, theirs reach the caller.</summary>
     public void Start(SceneObject firstScene)
@@ -114,6 +116,21 @@ public sealed class Application : IDisposable
         slots.Clear();
         if (current.Value == this)
             current.Value = null;
+    }
+
+    /// <summary>A failing constructor reports its own error, not one about reflection.</summary>
+    static T Create<T>()
+        where T : new()
+    {
+        try
+        {
+            return new T();
+        }
+        catch (TargetInvocationException error) when (error.InnerException is { } cause)
+        {
+            ExceptionDispatchInfo.Throw(cause);
+            throw;
+        }
     }
 
     void RunPosted()

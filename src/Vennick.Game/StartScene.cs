@@ -9,6 +9,7 @@ public static class StartScene
     public static void Launch(Application application)
     {
         LoadTables();
+        Preferences.Open();
         application.Start(Build());
     }
 

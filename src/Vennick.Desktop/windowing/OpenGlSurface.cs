@@ -27,8 +27,19 @@ sealed unsafe class OpenGlSurface : IWindowSurface
 
     public SDL_Window* Window { get; }
 
-    /// <summary>Null where OpenGL is missing or too old.</summary>
+    /// <summary>Null where OpenGL is missing, too old or broken.</summary>
     public static OpenGlSurface? TryOpen(SKSizeI size, SDL_WindowFlags flags)
+    {
+        using var trap = X11ErrorTrap.Set();
+        var opened = Open(size, flags);
+        if (opened is null || !X11ErrorTrap.Caught)
+            return opened;
+
+        opened.Dispose();
+        return null;
+    }
+
+    static OpenGlSurface? Open(SKSizeI size, SDL_WindowFlags flags)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);

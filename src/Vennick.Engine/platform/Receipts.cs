@@ -48,8 +48,8 @@ sealed class Receipts
         }
         catch (JsonException)
         {
-            File.Copy(path, path + ".unreadable", overwrite: true);
-            PlatformLog.Warning("The store's receipts could not be read and start afresh.");
+            var kept = AtomicFile.SetAside(path);
+            PlatformLog.Warning($"The store's receipts could not be read, start afresh, and have been kept as {kept}");
             return null;
         }
     }

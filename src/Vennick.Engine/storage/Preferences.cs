@@ -41,6 +41,11 @@ public static class Preferences
 
     public static void DeleteAll() => Values.Change(entries => entries.Clear());
 
+    /// <summary>Reads the file now, so that one which is there but cannot be read stops a launch, not a later frame.</summary>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
+    public static void Open() => _ = Values;
+
     /// <summary>Writes what has changed to the disk. A failure is logged, and the next call tries again.</summary>
     public static void Save() => Values.Save();
 
@@ -55,7 +60,7 @@ public static class Preferences
         readonly string path = Path.Combine(Application.Current.Host.PlayerFolder, "preferences.json");
         bool changed;
 
-        public Store() => Entries = File.Exists(path) ? Read() : [];
+        public Store() => Entries = Read();
 
         public Dictionary<string, string> Entries { get; }
 
@@ -82,17 +87,28 @@ public static class Preferences
 
         Dictionary<string, string> Read()
         {
+            // Asking whether the file exists would take one in a forbidden folder for a missing one.
+            byte[] bytes;
             try
             {
-                var stored = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(path)) ?? [];
+                bytes = File.ReadAllBytes(path);
+            }
+            catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
+            {
+                return [];
+            }
+
+            try
+            {
+                var stored = JsonSerializer.Deserialize<Dictionary<string, string?>>(bytes) ?? [];
                 return stored
                     .Where(entry => entry.Value is not null)
                     .ToDictionary(entry => entry.Key, entry => entry.Value!);
             }
             catch (JsonException)
             {
-                File.Copy(path, path + ".unreadable", overwrite: true);
-                PlatformLog.Warning("The preferences could not be read and start afresh.");
+                var kept = AtomicFile.SetAside(path);
+                PlatformLog.Warning($"The preferences could not be read, start afresh, and have been kept as {kept}");
                 return [];
             }
         }

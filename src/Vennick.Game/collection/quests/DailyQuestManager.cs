@@ -128,7 +128,7 @@ public sealed partial class DailyQuestManager : Singleton<DailyQuestManager>
         _completedQuests = saves.completedQuests ?? [];
         CurrentQuest = saves.currentQuest;
         CurrentQuest?.Repair();
-        _resetTime = saves.resetTime;
+        _resetTime = DateHelpers.Believable(saves.resetTime);
         _questQueue = saves.questQueue ?? [];
         _questDifficulty =
         [

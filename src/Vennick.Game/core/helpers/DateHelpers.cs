@@ -21,6 +21,15 @@ public static class DateHelpers
         "Dec",
     ];
 
+    /// <summary>The coming midnight UTC, when every daily count starts again.</summary>
+    public static DateTime NextMidnight => Clock.UtcNow.Date.AddDays(1);
+
+    /// <summary>
+    /// A stored daily reset as far as it can be believed. One beyond the coming midnight was written under a clock that
+    /// has since been set back, or is damage, and would hold the day's counts back for days: it counts as passed.
+    /// </summary>
+    public static DateTime Believable(DateTime reset) => reset > NextMidnight ? DateTime.MinValue : reset;
+
     /// <summary>Parses in the current culture; no text at all gives the default.</summary>
     /// <exception cref="FormatException">The text is not a date.</exception>
     public static DateTime parseDateString(string? dateString, DateTime defaultValue) =>

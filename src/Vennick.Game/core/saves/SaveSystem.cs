@@ -53,6 +53,12 @@ public sealed class SaveSystem<T> : IDisposable
                 return false;
             Save(SavesName, record);
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A full disk or a folder that may not be written: the reason is all that the player needs.
+            PlatformLog.Error($"{SavesName} could not be saved: {error.Message}");
+            return false;
+        }
         catch (Exception error)
         {
             PlatformLog.Error($"{SavesName} could not be saved: {error}");
@@ -84,12 +90,9 @@ public sealed class SaveSystem<T> : IDisposable
         Serializer.Serialize(record, path);
     }
 
-    /// <summary>Keeps an unreadable file under a name of its own: the right key or a newer build may yet read it.</summary>
     static void SetAside(string file)
     {
-        var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{file}.damaged-{number}");
-        var kept = names.First(name => !Path.Exists(name));
-        File.Move(file, kept);
+        var kept = AtomicFile.SetAside(file);
         PlatformLog.Warning($"A save file could not be read and has been kept as {kept}");
     }
 }

@@ -11,13 +11,14 @@ public static class FreeGemViews
         IsRefillDue ? Cap : Math.Clamp(Preferences.GetInt(CurrentAdsAmountSaveKeyId, Cap), 0, Cap);
 
     public static DateTime NextRefill =>
-        Preferences.GetDate(ReloadingEndTimeStampKeyId) is { } stored && stored > Clock.UtcNow
+        Preferences.GetDate(ReloadingEndTimeStampKeyId) is { } stored && DateHelpers.Believable(stored) > Clock.UtcNow
             ? stored
-            : Clock.UtcNow.Date.AddDays(1);
+            : DateHelpers.NextMidnight;
 
     static int Cap => Tables.Get<StoreTable>().FreeGems.Price;
 
-    static bool IsRefillDue => Preferences.GetDate(ReloadingEndTimeStampKeyId) <= Clock.UtcNow;
+    static bool IsRefillDue =>
+        Preferences.GetDate(ReloadingEndTimeStampKeyId) is { } stored && DateHelpers.Believable(stored) <= Clock.UtcNow;
 
     /// <summary>Stores the count together with the time at which it lapses.</summary>
     public static void Keep(int left)

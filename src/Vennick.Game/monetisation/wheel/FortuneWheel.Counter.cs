@@ -34,9 +34,17 @@ public sealed partial class FortuneWheel
         AllWheels.Keeper = this;
 
         _saveSystem = new SaveSystem<FortuneWheelSaves>(SlotName);
-        if (_saveSystem.SomeSaves is { } saved && saved.lastDayReset > Clock.UtcNow)
+        // A reset beyond the coming midnight was saved under a clock since set back, or is damage: a new day.
+        if (
+            _saveSystem.SomeSaves is { } saved
+            && saved.lastDayReset > Clock.UtcNow
+            && saved.lastDayReset <= DateHelpers.NextMidnight
+        )
         {
-            (SpinsRemainingCount, _lastDayReset) = (saved.spinsAvailable, saved.lastDayReset);
+            (SpinsRemainingCount, _lastDayReset) = (
+                Math.Clamp(saved.spinsAvailable, 0, FreeSpinWaiting),
+                saved.lastDayReset
+            );
             CatchUpOnRefills();
         }
         else

@@ -77,7 +77,7 @@ public sealed class DungeonVC : BaseViewController
             Preferences.SetDate(NextDungeonKeyResetDate, NextMidnight);
             return;
         }
-        if (Clock.UtcNow < next)
+        if (Clock.UtcNow < DateHelpers.Believable(next.Value))
             return;
         Player.ResetDungeonKeys();
         Preferences.SetDate(NextDungeonKeyResetDate, NextMidnight);

@@ -36,7 +36,8 @@ public sealed partial class GameVC
 
     static DateTime AdsResetDate
     {
-        get => Preferences.GetDate(AdsResetDateSaveKey) ?? DateTime.MinValue;
+        get =>
+            Preferences.GetDate(AdsResetDateSaveKey) is { } stored ? DateHelpers.Believable(stored) : DateTime.MinValue;
         set => Preferences.SetDate(AdsResetDateSaveKey, value);
     }
 
