@@ -12,12 +12,8 @@ public static class DungeonEndLayout
         var end = new DungeonEndVC();
         return Screen(
             end,
-            Patch(Theme.Dim.WithAlpha(1))
-                .Named("Dim")
-                .Filling(-Display.TallestCanvas)
-                .With(new PointerTarget())
-                .Bind(out end._background),
-            GameEndLayout.Puff("Player puff").Bind(out end._playerPoof),
+            ResultBanners.Dim().Bind(out end._background),
+            ResultBanners.Puff("Player puff").Bind(out end._playerPoof),
             ResultBanners
                 .Victory(out end._victoryElements, out end._wings)
                 .At(Anchor.Top, y: -300)
@@ -31,9 +27,7 @@ public static class DungeonEndLayout
     {
         SceneObject[] elements =
         [
-            Panel(radius: 24).Named("Gem plate").At(Anchor.Top, y: PlateY).Sized(300, 96),
-            Icon(Constants.AssetAddresses.Icon.gem, 64).At(Anchor.Top, -92, PlateY),
-            Text("", Theme.Plain(44), Anchor.Left).At(Anchor.Top, 40, PlateY).Sized(180, 64).Bind(out end._rewardText),
+            .. ResultBanners.Plate("Gem plate", Constants.AssetAddresses.Icon.gem, PlateY, "", out end._rewardText),
             Button("Claim", Theme.Green, end.RewardPressed, textSize: 32)
                 .At(Anchor.Top, y: PlateY - 130)
                 .Sized(260, 84),
