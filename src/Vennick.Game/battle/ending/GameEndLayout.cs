@@ -11,11 +11,11 @@ public static class GameEndLayout
         var end = new GameEndVC();
         return Screen(
             end,
-            ResultBanners.Dim().Bind(out end.background),
-            ResultBanners.Puff("Player puff").Bind(out end.playerPoof),
-            ResultBanners.Puff("Enemy puff").Bind(out end.enemyPoof),
-            ResultBanners.Victory(out end.victoryElements, out end.wings).At(Anchor.Top, y: -300).Bind(out end.victory),
-            ResultBanners.Defeat().At(Anchor.Top, y: -265).Bind(out end.defeat),
+            ResultPieces.Dim().Bind(out end.background),
+            ResultPieces.Puff("Player puff").Bind(out end.playerPoof),
+            ResultPieces.Puff("Enemy puff").Bind(out end.enemyPoof),
+            ResultPieces.Victory(out end.victoryElements, out end.wings).At(Anchor.Top, y: -300).Bind(out end.victory),
+            ResultPieces.Defeat().At(Anchor.Top, y: -265).Bind(out end.defeat),
             Group("Gold", GoldElements(end)).Filling()
         );
     }
@@ -24,7 +24,7 @@ public static class GameEndLayout
     {
         SceneObject[] elements =
         [
-            .. ResultBanners.Plate("Gold plate", Constants.AssetAddresses.Icon.coin, PlateY, "0", out end.coinAmount),
+            .. ResultPieces.Plate("Gold plate", Constants.AssetAddresses.Icon.coin, PlateY, "0", out end.coinAmount),
             DoubleButton(end).At(Anchor.Top, y: PlateY - 124),
             Button("Continue", Theme.Plum, end.GoBack, textSize: 28)
                 .Named("Exit")

@@ -12,9 +12,9 @@ public static class DungeonEndLayout
         var end = new DungeonEndVC();
         return Screen(
             end,
-            ResultBanners.Dim().Bind(out end._background),
-            ResultBanners.Puff("Player puff").Bind(out end._playerPoof),
-            ResultBanners
+            ResultPieces.Dim().Bind(out end._background),
+            ResultPieces.Puff("Player puff").Bind(out end._playerPoof),
+            ResultPieces
                 .Victory(out end._victoryElements, out end._wings)
                 .At(Anchor.Top, y: -300)
                 .Bind(out end._victory),
@@ -27,7 +27,7 @@ public static class DungeonEndLayout
     {
         SceneObject[] elements =
         [
-            .. ResultBanners.Plate("Gem plate", Constants.AssetAddresses.Icon.gem, PlateY, "", out end._rewardText),
+            .. ResultPieces.Plate("Gem plate", Constants.AssetAddresses.Icon.gem, PlateY, "", out end._rewardText),
             Button("Claim", Theme.Green, end.RewardPressed, textSize: 32)
                 .At(Anchor.Top, y: PlateY - 130)
                 .Sized(260, 84),
@@ -41,7 +41,7 @@ public static class DungeonEndLayout
         Group(
                 "Run lost",
                 Patch(Theme.Ink.WithAlpha(0.86f)).Filling(-Display.TallestCanvas).With(new PointerTarget()),
-                ResultBanners.Defeat().At(Anchor.Top, y: -330),
+                ResultPieces.Defeat().At(Anchor.Top, y: -330),
                 Text("The cookies hold the kitchen.", Theme.Outlined(26, Theme.Cream))
                     .Across(Anchor.Top, 40, y: -480, margin: 40),
                 Text("Your key is safe.", Theme.Outlined(21, Theme.Lavender))

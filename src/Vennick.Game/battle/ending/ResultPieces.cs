@@ -3,7 +3,7 @@ using static Vennick.Screens.Widgets;
 namespace Gameplay;
 
 /// <summary>The pieces of a result, shared by the battle's end and the dungeon's.</summary>
-public static class ResultBanners
+public static class ResultPieces
 {
     /// <summary>The dimmed field behind a result, which takes every tap that nothing above it takes.</summary>
     public static SceneObject Dim() =>
