@@ -77,8 +77,6 @@ public sealed partial class SceneObject(string name)
         return component;
     }
 
-    public void BringToFront() => SiblingIndex = int.MaxValue;
-
     /// <summary>Takes the object and all beneath it out of the scene at the end of the frame.</summary>
     public void Destroy()
     {

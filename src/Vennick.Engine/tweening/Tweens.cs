@@ -40,9 +40,6 @@ public static class Tweens
     public static Tween RotateTo(this SceneObject target, float degrees, float seconds) =>
         Number(target, () => target.Rotation, value => target.Rotation = value, degrees, seconds);
 
-    public static Tween ResizeTo(this SceneObject target, Vector2 size, float seconds) =>
-        Point(target, () => target.Rect.Size, value => target.Rect.Size = value, size, seconds);
-
     /// <summary>Fades the object with everything beneath it.</summary>
     public static Tween FadeTo(this SceneObject target, float opacity, float seconds) =>
         Number(target, () => target.Opacity, value => target.Opacity = value, opacity, seconds);

@@ -33,14 +33,6 @@ public sealed class ScrollView(SceneObject content, Axis axis = Axis.Vertical) :
 
     protected internal override bool TakesDrags => true;
 
-    /// <summary>Scrolls until an object of the content is in the middle, or as near as the ends allow.</summary>
-    public void CentreOn(SceneObject item)
-    {
-        content.Find<ISelfSizing>()?.Resize();
-        speed = 0;
-        Offset += Along(Object.ToWorld(Object.LocalBounds.Centre)) - Along(item.ToWorld(item.LocalBounds.Centre));
-    }
-
     internal void Wheel(float notches) => speed -= notches * UnitsPerNotch * Friction;
 
     protected internal override void OnPress(Vector2 point)

@@ -1,6 +1,8 @@
+using Vennick.Campaign.Headless;
+
 namespace Vennick.Tests.Support;
 
-// What a player's hands and eyes do. Every tap goes through real hit-testing.
+// What a player's hands and eyes do. Every tap goes through real hit-testing, as the scripted player's do.
 public sealed partial class TestGame
 {
     /// <summary>Every text now on an active object.</summary>
@@ -16,7 +18,7 @@ public sealed partial class TestGame
         App.Scene.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is active.");
 
     /// <summary>Whether something of that name is showing, uncovered and not disabled.</summary>
-    public bool CanTap(string name) => Named(name).Any(IsUsable);
+    public bool CanTap(string name) => Named(name).Any(Hands.IsUsable);
 
     public TestGame Tap(string name) => Tap(Usable(name));
 
@@ -40,8 +42,7 @@ public sealed partial class TestGame
     /// <summary>Taps a world point, whatever is there.</summary>
     public TestGame TapAt(Vector2 point)
     {
-        Pointer.Press(point);
-        Pointer.Release(point);
+        Hands.Tap(point);
         return Step();
     }
 
@@ -53,37 +54,23 @@ public sealed partial class TestGame
         return Step(0);
     }
 
-    public static Vector2 MiddleOf(SceneObject control) => control.ToWorld(control.LocalBounds.Centre);
-
-    static bool IsUsable(SceneObject control)
-    {
-        var middle = MiddleOf(control);
-        var picture = new Bounds(Display.ToWorld(Vector2.Zero), 2 * Display.ToWorld(Vector2.One));
-        return picture.Contains(middle)
-            && Pointer.TargetAt(middle) is { } target and not Button { Interactable: false }
-            && target.Object.IsWithin(control);
-    }
+    public static Vector2 MiddleOf(SceneObject control) => Hands.MiddleOf(control);
 
     TestGame Hold(SceneObject control, float seconds)
     {
-        if (!IsUsable(control))
+        if (!Hands.IsUsable(control))
             throw new InvalidOperationException(WhyUnusable(control));
-        var point = MiddleOf(control);
+        var point = Hands.MiddleOf(control);
         Pointer.Press(point);
         Run(seconds);
         Pointer.Release(point);
         return Step();
     }
 
-    SceneObject Usable(string name) => Named(name).FirstOrDefault(IsUsable) ?? Find(name);
+    SceneObject Usable(string name) => Named(name).FirstOrDefault(Hands.IsUsable) ?? Find(name);
 
-    IEnumerable<SceneObject> Named(string path) =>
-        path.Split('/')
-            .Aggregate(
-                (IEnumerable<SceneObject>)[App.Scene.Root],
-                (found, name) => found.SelectMany(node => node.Tree()).Where(node => node.Name == name)
-            );
+    IEnumerable<SceneObject> Named(string path) => Hands.Named(App.Scene.Root, path);
 
     static string WhyUnusable(SceneObject control) =>
-        $"{control} is disabled, off screen or covered; the pointer meets {Pointer.TargetAt(MiddleOf(control))?.Object}.";
+        $"{control} is disabled, off screen or covered; the pointer meets {Pointer.TargetAt(Hands.MiddleOf(control))?.Object}.";
 }

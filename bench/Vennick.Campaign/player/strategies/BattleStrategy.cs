@@ -70,7 +70,7 @@ public sealed class BattleStrategy(PlayerStyle style) : ScreenStrategy
             return null;
         var ready = game.Named(Controls.Skills)
             .SelectMany(panel => panel.Tree())
-            .FirstOrDefault(node => node.Find<Button>() is not null && HeadlessGame.IsUsable(node));
+            .FirstOrDefault(node => node.Find<Button>() is not null && Hands.IsUsable(node));
         if (ready is null)
             return null;
         game.Tap(ready);

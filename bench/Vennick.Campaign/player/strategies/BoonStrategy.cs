@@ -14,7 +14,7 @@ public sealed class BoonStrategy : ScreenStrategy
         var game = turn.Game;
         var offered = game.Named(Controls.BoonsOffered)
             .SelectMany(cards => cards.Children)
-            .Where(HeadlessGame.IsUsable)
+            .Where(Hands.IsUsable)
             .ToList();
         if (offered is [])
             return null;

@@ -11,30 +11,20 @@ public static class GameEndLayout
         var end = new GameEndVC();
         return Screen(
             end,
-            Patch(Theme.Dim.WithAlpha(1))
-                .Named("Dim")
-                .Filling(-Display.TallestCanvas)
-                .With(new PointerTarget())
-                .Bind(out end.background),
-            Puff("Player puff").Bind(out end.playerPoof),
-            Puff("Enemy puff").Bind(out end.enemyPoof),
-            ResultBanners.Victory(out end.victoryElements, out end.wings).At(Anchor.Top, y: -300).Bind(out end.victory),
-            ResultBanners.Defeat().At(Anchor.Top, y: -265).Bind(out end.defeat),
+            ResultPieces.Dim().Bind(out end.background),
+            ResultPieces.Puff("Player puff").Bind(out end.playerPoof),
+            ResultPieces.Puff("Enemy puff").Bind(out end.enemyPoof),
+            ResultPieces.Victory(out end.victoryElements, out end.wings).At(Anchor.Top, y: -300).Bind(out end.victory),
+            ResultPieces.Defeat().At(Anchor.Top, y: -265).Bind(out end.defeat),
             Group("Gold", GoldElements(end)).Filling()
         );
     }
-
-    /// <summary>Placed over the fallen fort when the battle ends.</summary>
-    public static SceneObject Puff(string name) =>
-        Picture(Art.Sprite("Effects/puff")).Named(name).Sized(96, 80).Set<Image>(image => image.Color = Theme.Cream);
 
     static IEnumerable<SceneObject> GoldElements(GameEndVC end)
     {
         SceneObject[] elements =
         [
-            Panel(radius: 24).Named("Gold plate").At(Anchor.Top, y: PlateY).Sized(300, 96),
-            Icon(Constants.AssetAddresses.Icon.coin, 64).At(Anchor.Top, -92, PlateY),
-            Text("0", Theme.Plain(44), Anchor.Left).At(Anchor.Top, 40, PlateY).Sized(180, 64).Bind(out end.coinAmount),
+            .. ResultPieces.Plate("Gold plate", Constants.AssetAddresses.Icon.coin, PlateY, "0", out end.coinAmount),
             DoubleButton(end).At(Anchor.Top, y: PlateY - 124),
             Button("Continue", Theme.Plum, end.GoBack, textSize: 28)
                 .Named("Exit")

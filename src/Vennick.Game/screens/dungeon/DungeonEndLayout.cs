@@ -12,13 +12,9 @@ public static class DungeonEndLayout
         var end = new DungeonEndVC();
         return Screen(
             end,
-            Patch(Theme.Dim.WithAlpha(1))
-                .Named("Dim")
-                .Filling(-Display.TallestCanvas)
-                .With(new PointerTarget())
-                .Bind(out end._background),
-            GameEndLayout.Puff("Player puff").Bind(out end._playerPoof),
-            ResultBanners
+            ResultPieces.Dim().Bind(out end._background),
+            ResultPieces.Puff("Player puff").Bind(out end._playerPoof),
+            ResultPieces
                 .Victory(out end._victoryElements, out end._wings)
                 .At(Anchor.Top, y: -300)
                 .Bind(out end._victory),
@@ -31,9 +27,7 @@ public static class DungeonEndLayout
     {
         SceneObject[] elements =
         [
-            Panel(radius: 24).Named("Gem plate").At(Anchor.Top, y: PlateY).Sized(300, 96),
-            Icon(Constants.AssetAddresses.Icon.gem, 64).At(Anchor.Top, -92, PlateY),
-            Text("", Theme.Plain(44), Anchor.Left).At(Anchor.Top, 40, PlateY).Sized(180, 64).Bind(out end._rewardText),
+            .. ResultPieces.Plate("Gem plate", Constants.AssetAddresses.Icon.gem, PlateY, "", out end._rewardText),
             Button("Claim", Theme.Green, end.RewardPressed, textSize: 32)
                 .At(Anchor.Top, y: PlateY - 130)
                 .Sized(260, 84),
@@ -47,7 +41,7 @@ public static class DungeonEndLayout
         Group(
                 "Run lost",
                 Patch(Theme.Ink.WithAlpha(0.86f)).Filling(-Display.TallestCanvas).With(new PointerTarget()),
-                ResultBanners.Defeat().At(Anchor.Top, y: -330),
+                ResultPieces.Defeat().At(Anchor.Top, y: -330),
                 Text("The cookies hold the kitchen.", Theme.Outlined(26, Theme.Cream))
                     .Across(Anchor.Top, 40, y: -480, margin: 40),
                 Text("Your key is safe.", Theme.Outlined(21, Theme.Lavender))

@@ -175,20 +175,16 @@ public class DailyQuestChainTests
     }
 
     static TestGame Launch(Action<PlayerData>? progress = null, Action<TestGame>? beforeStart = null) =>
-        TestGame
-            .LaunchAs(
-                profile =>
-                {
-                    profile.tutorialProgress = (int)TutorialValues.END;
-                    profile.gamesPlayed = PlayerData.itemsTabUnlockThreshold;
-                    profile.itemsTabUnlocked = profile.gemsGifted = profile.dailyQuestsUnlocked = true;
-                    progress?.Invoke(profile);
-                },
-                game =>
-                {
-                    Tables.Set(Goals);
-                    beforeStart?.Invoke(game);
-                }
-            )
-            .WaitForHome();
+        TestGame.LaunchPastTutorial(
+            profile =>
+            {
+                profile.dailyQuestsUnlocked = true;
+                progress?.Invoke(profile);
+            },
+            game =>
+            {
+                Tables.Set(Goals);
+                beforeStart?.Invoke(game);
+            }
+        );
 }

@@ -136,16 +136,12 @@ public class DailyQuestProgressTests
     }
 
     static TestGame Launch(Action<PlayerData>? progress = null) =>
-        TestGame
-            .LaunchAs(
-                profile =>
-                {
-                    profile.tutorialProgress = (int)TutorialValues.END;
-                    profile.gamesPlayed = PlayerData.itemsTabUnlockThreshold;
-                    profile.itemsTabUnlocked = profile.gemsGifted = profile.dailyQuestsUnlocked = true;
-                    progress?.Invoke(profile);
-                },
-                _ => Tables.Set(Goals)
-            )
-            .WaitForHome();
+        TestGame.LaunchPastTutorial(
+            profile =>
+            {
+                profile.dailyQuestsUnlocked = true;
+                progress?.Invoke(profile);
+            },
+            _ => Tables.Set(Goals)
+        );
 }

@@ -2,9 +2,25 @@ using static Vennick.Screens.Widgets;
 
 namespace Gameplay;
 
-/// <summary>The banners of a result, shared by the battle's end and the dungeon's.</summary>
-public static class ResultBanners
+/// <summary>The pieces of a result, shared by the battle's end and the dungeon's.</summary>
+public static class ResultPieces
 {
+    /// <summary>The dimmed field behind a result, which takes every tap that nothing above it takes.</summary>
+    public static SceneObject Dim() =>
+        Patch(Theme.Dim.WithAlpha(1)).Named("Dim").Filling(-Display.TallestCanvas).With(new PointerTarget());
+
+    /// <summary>Placed over the fallen fort when the fight ends.</summary>
+    public static SceneObject Puff(string name) =>
+        Picture(Art.Sprite("Effects/puff")).Named(name).Sized(96, 80).Set<Image>(image => image.Color = Theme.Cream);
+
+    /// <summary>The plate that shows what the fight earned: its currency's icon and the amount beside it.</summary>
+    public static SceneObject[] Plate(string name, string icon, float y, string amount, out Label amountText) =>
+        [
+            Panel(radius: 24).Named(name).At(Anchor.Top, y: y).Sized(300, 96),
+            Icon(icon, 64).At(Anchor.Top, -92, y),
+            Text(amount, Theme.Plain(44), Anchor.Left).At(Anchor.Top, 40, y).Sized(180, 64).Bind(out amountText),
+        ];
+
     /// <summary>A winged shield under a crown, on a ribbon that says so.</summary>
     /// <param name="pieces">The glow, the crown, the shield, the sparkle, the ribbon and the sword, in that order.</param>
     /// <param name="wings">Left, then right.</param>
