@@ -3,15 +3,25 @@ using SkiaSharp;
 namespace Vennick.Engine.Drawing;
 
 /// <summary>A sprite's visible pixels at one scale.</summary>
-/// <param name="Area">Where the bitmap goes about the sprite's origin, in canvas units with y pointing down.</param>
-sealed record Baked(SKImage Bitmap, SKRect Area, float Scale)
+/// <param name="Source">Where its pixels lie in the image, in pixels.</param>
+/// <param name="Area">Where they go about the sprite's origin, in canvas units with y pointing down.</param>
+/// <param name="Page">The shared page that holds them, or null if the image is the sprite's own.</param>
+sealed record Baked(SKImage? Own, AtlasPage? Page, SKRect Source, SKRect Area, float Scale)
 {
     public long LastFrame { get; set; }
 
-    public long Bytes => 4L * Bitmap.Width * Bitmap.Height;
+    public SKImage Image => Page?.Image ?? Own!;
+
+    public long Bytes => Own is null ? 0 : 4L * Own.Width * Own.Height;
 }
 
-/// <summary>Baked sprites, of which those least recently drawn are dropped once they fill the budget.</summary>
+/// <summary>A sprite's visible pixels at one scale, not yet placed.</summary>
+sealed record Raster(SKBitmap Pixels, bool Opaque, SKRect Area, float Scale);
+
+/// <summary>
+/// Baked sprites. Small ones share pages, large or opaque ones have an image each. The pages and images least
+/// recently drawn are dropped once they fill the budget.
+/// </summary>
 sealed class BitmapCache : IDisposable
 {
     const long BudgetBytes = 48 << 20;
@@ -20,7 +30,8 @@ sealed class BitmapCache : IDisposable
     const float Tolerance = 0.8f;
 
     readonly Dictionary<Sprite, List<Baked>> baked = [];
-    readonly Dictionary<Sprite, Task<Baked>> baking = [];
+    readonly Dictionary<Sprite, Task<Raster>> baking = [];
+    readonly List<AtlasPage> pages = [];
     readonly List<(Sprite Sprite, float Magnification)> early = [];
     long bytes;
     long frame;
@@ -59,7 +70,7 @@ sealed class BitmapCache : IDisposable
             UnpreparedBakes++;
             bitmap = Keep(sprite, Bake(sprite, scale));
         }
-        bitmap.LastFrame = frame;
+        Touch(bitmap);
         return bitmap;
     }
 
@@ -80,10 +91,11 @@ sealed class BitmapCache : IDisposable
     public void Dispose()
     {
         foreach (var bitmap in baked.Values.SelectMany(bitmaps => bitmaps))
-            bitmap.Bitmap.Dispose();
+            bitmap.Own?.Dispose();
+        pages.ForEach(page => page.Dispose());
     }
 
-    static Baked Bake(Sprite sprite, float scale)
+    static Raster Bake(Sprite sprite, float scale)
     {
         using var whole = sprite.Rasterise(scale);
         var visible = Pixels.VisibleBox(whole) ?? new SKRectI(0, 0, 1, 1);
@@ -91,9 +103,10 @@ sealed class BitmapCache : IDisposable
         // A clear border lets the edge blend smoothly when the sprite is turned.
         visible.Inflate(1, 1);
         visible.Intersect(whole.Info.Rect);
-        using var pixels = whole.PeekPixels();
-        using var cropped = pixels.ExtractSubset(visible)!;
-        using var opaqueIfPossible = pixels.ComputeIsOpaque() ? cropped.WithAlphaType(SKAlphaType.Opaque) : null;
+        var cropped = new SKBitmap(visible.Width, visible.Height, whole.ColorType, SKAlphaType.Premul);
+        using (var pixels = whole.PeekPixels())
+        using (var subset = pixels.ExtractSubset(visible)!)
+            subset.ReadPixels(cropped.Info, cropped.GetPixels(), cropped.RowBytes);
 
         var area = SKRect.Create(
             sprite.Bounds.Min.X + visible.Left / scale,
@@ -101,7 +114,7 @@ sealed class BitmapCache : IDisposable
             visible.Width / scale,
             visible.Height / scale
         );
-        return new Baked(SKImage.FromPixelCopy(opaqueIfPossible ?? cropped), area, scale);
+        return new Raster(cropped, whole.PeekPixels().ComputeIsOpaque(), area, scale);
     }
 
     Baked? Find(Sprite sprite, float scale)
@@ -116,14 +129,37 @@ sealed class BitmapCache : IDisposable
         return null;
     }
 
-    Baked Keep(Sprite sprite, Baked bitmap)
+    Baked Keep(Sprite sprite, Raster raster)
     {
+        var bitmap = Place(raster);
+        raster.Pixels.Dispose();
         if (!baked.TryGetValue(sprite, out var bitmaps))
             baked[sprite] = bitmaps = [];
         bitmaps.Add(bitmap);
-        bitmap.LastFrame = frame;
+        Touch(bitmap);
         bytes += bitmap.Bytes;
         return bitmap;
+    }
+
+    Baked Place(Raster raster)
+    {
+        if (!raster.Opaque && AtlasPage.Fits(raster.Pixels))
+        {
+            for (var i = pages.Count - 1; i >= 0; i--)
+            {
+                if (pages[i].TryAdd(raster.Pixels) is { } place)
+                    return new Baked(null, pages[i], place, raster.Area, raster.Scale);
+            }
+            var page = new AtlasPage();
+            pages.Add(page);
+            bytes += AtlasPage.Bytes;
+            return new Baked(null, page, page.TryAdd(raster.Pixels)!.Value, raster.Area, raster.Scale);
+        }
+
+        using var pixels = raster.Pixels.PeekPixels();
+        using var opaqueIfPossible = raster.Opaque ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
+        var own = SKImage.FromPixelCopy(opaqueIfPossible ?? pixels);
+        return new Baked(own, null, SKRect.Create(own.Width, own.Height), raster.Area, raster.Scale);
     }
 
     void CollectFinished()
@@ -135,20 +171,53 @@ sealed class BitmapCache : IDisposable
         }
     }
 
+    void Touch(Baked bitmap)
+    {
+        bitmap.LastFrame = frame;
+        if (bitmap.Page is { } page)
+            page.LastFrame = frame;
+    }
+
+    /// <summary>Drops whole pages and own images, least recently drawn first; a page goes with all it holds.</summary>
     void Evict()
     {
-        var stale = baked
+        var ownImages = baked
             .SelectMany(entry => entry.Value, (entry, bitmap) => (Sprite: entry.Key, Bitmap: bitmap))
-            .Where(entry => entry.Bitmap.LastFrame < frame - 1)
-            .OrderBy(entry => entry.Bitmap.LastFrame)
+            .Where(entry => entry.Bitmap.Own is not null)
+            .Select(entry => (entry.Bitmap.LastFrame, Drop: (Action)(() => DropOwn(entry.Sprite, entry.Bitmap))));
+        var sharedPages = pages.Select(page => (page.LastFrame, Drop: (Action)(() => DropPage(page))));
+        var stale = ownImages
+            .Concat(sharedPages)
+            .Where(entry => entry.LastFrame < frame - 1)
+            .OrderBy(entry => entry.LastFrame)
             .ToList();
-        foreach (var (sprite, bitmap) in stale.TakeWhile(_ => bytes > BudgetBytes * 3 / 4))
+        foreach (var (_, drop) in stale.TakeWhile(_ => bytes > BudgetBytes * 3 / 4))
+            drop();
+    }
+
+    void DropOwn(Sprite sprite, Baked bitmap)
+    {
+        Forget(sprite, bitmap);
+        bytes -= bitmap.Bytes;
+        bitmap.Own!.Dispose();
+    }
+
+    void DropPage(AtlasPage page)
+    {
+        foreach (var (sprite, bitmaps) in baked.ToList())
         {
-            baked[sprite].Remove(bitmap);
-            if (baked[sprite].Count == 0)
-                baked.Remove(sprite);
-            bytes -= bitmap.Bytes;
-            bitmap.Bitmap.Dispose();
+            foreach (var bitmap in bitmaps.Where(bitmap => bitmap.Page == page).ToList())
+                Forget(sprite, bitmap);
         }
+        pages.Remove(page);
+        bytes -= AtlasPage.Bytes;
+        page.Dispose();
+    }
+
+    void Forget(Sprite sprite, Baked bitmap)
+    {
+        baked[sprite].Remove(bitmap);
+        if (baked[sprite].Count == 0)
+            baked.Remove(sprite);
     }
 }

@@ -89,7 +89,7 @@ sealed class Painter : IDisposable
         picture.Color = Color.White.ToSkia(tint.A * opacity);
         if (filter is not null)
             picture.ColorFilter = filter;
-        Canvas.DrawImage(baked.Bitmap, target, Smooth, picture);
+        Canvas.DrawImage(baked.Image, baked.Source, target, Smooth, picture);
         if (filter is not null)
             picture.ColorFilter = null;
     }

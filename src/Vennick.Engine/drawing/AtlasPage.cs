@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Vennick.Engine.Drawing;
+
+/// <summary>
+/// One large bitmap that many small baked sprites share, packed in shelves, so that drawing them one after another
+/// keeps to a single texture and the GPU can take them in one batch.
+/// </summary>
+sealed class AtlasPage : IDisposable
+{
+    public const int Size = 1024;
+
+    /// <summary>Each sprite's edge pixels are repeated this far around it, so that smooth sampling at its edge reads
+    /// what it would read at the edge of a bitmap of its own, and never a neighbour.</summary>
+    const int Ring = 2;
+
+    readonly SKBitmap pixels = new(Size, Size, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+    SKImage? image;
+    int shelfLeft,
+        shelfTop,
+        shelfHeight;
+
+    public AtlasPage() => pixels.Erase(SKColors.Transparent);
+
+    public long LastFrame { get; set; }
+
+    public static long Bytes => 4L * Size * Size;
+
+    public static bool Fits(SKBitmap sprite) =>
+        sprite.Width + 2 * Ring <= Size / 4 && sprite.Height + 2 * Ring <= Size / 4;
+
+    /// <summary>
+    /// The page as it stands, sharing its pixels. A sprite added later only writes where no earlier sprite lies, and
+    /// makes a new image, so that the GPU uploads the page again.
+    /// </summary>
+    public SKImage Image => image ??= SKImage.FromPixels(pixels.PeekPixels());
+
+    /// <summary>Copies a sprite in, if there is room; returns where it lies, in pixels.</summary>
+    public SKRect? TryAdd(SKBitmap sprite)
+    {
+        var (width, height) = (sprite.Width + 2 * Ring, sprite.Height + 2 * Ring);
+        if (shelfLeft + width > Size)
+            (shelfLeft, shelfTop, shelfHeight) = (0, shelfTop + shelfHeight, 0);
+        if (shelfTop + height > Size)
+            return null;
+
+        var (left, top) = (shelfLeft + Ring, shelfTop + Ring);
+        Copy(sprite, left, top);
+        shelfLeft += width;
+        shelfHeight = Math.Max(shelfHeight, height);
+        image?.Dispose();
+        image = null;
+        return SKRect.Create(left, top, sprite.Width, sprite.Height);
+    }
+
+    public void Dispose()
+    {
+        image?.Dispose();
+        pixels.Dispose();
+    }
+
+    void Copy(SKBitmap sprite, int left, int top)
+    {
+        var page = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var from = MemoryMarshal.Cast<byte, uint>(sprite.GetPixelSpan());
+        var (width, height) = (sprite.Width, sprite.Height);
+        for (var y = -Ring; y < height + Ring; y++)
+        {
+            var source = from.Slice(Math.Clamp(y, 0, height - 1) * width, width);
+            var row = page.Slice((top + y) * Size + left - Ring, width + 2 * Ring);
+            source.CopyTo(row[Ring..]);
+            row[..Ring].Fill(source[0]);
+            row[(Ring + width)..].Fill(source[width - 1]);
+        }
+    }
+}

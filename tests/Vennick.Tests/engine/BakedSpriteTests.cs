@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Vennick.Tests.Engine;
+
+/// <summary>Small sprites are baked side by side into shared pages; each must still draw as if it had a bitmap of its own.</summary>
+public sealed class BakedSpriteTests
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(2.5f, 30f)]
+    [InlineData(0.85f, 75f)]
+    public void A_sprite_from_a_shared_page_draws_as_from_its_own_bitmap_with_nothing_of_its_neighbours(
+        float stretch,
+        float turn
+    )
+    {
+        using var cache = new BitmapCache();
+        cache.BeginFrame(1);
+        // Frames of bright colours that reach their edges, packed next to one another.
+        var frames = Enumerable.Range(0, 40).Select(i => new Frame(16 + i % 7 * 9, 18 + i % 5 * 7, Hue(i))).ToList();
+        var baked = frames.Select(frame => cache.Get(frame, 1)).ToList();
+        Assert.Single(baked.Select(bitmap => bitmap.Image).Distinct());
+
+        foreach (var (frame, bitmap) in frames.Zip(baked))
+        {
+            using var raster = frame.Rasterise(1);
+            using var ownImage = SKImage.FromBitmap(raster);
+            var place = SKRect.Create(raster.Width, raster.Height);
+            Assert.Equal(place.Size, bitmap.Source.Size);
+            var own = Drawn(canvas => canvas.DrawImage(ownImage, place, Smooth), stretch, turn);
+            var shared = Drawn(canvas => canvas.DrawImage(bitmap.Image, bitmap.Source, place, Smooth), stretch, turn);
+            // Rounding may differ by one level; a neighbour's colour or a wrong place would differ by far more.
+            Assert.All(own.Zip(shared), pair => Assert.InRange(pair.First - pair.Second, -1, 1));
+        }
+    }
+
+    [Fact]
+    public void Pages_dropped_for_the_budget_take_their_sprites_with_them_and_those_bake_again_when_next_drawn()
+    {
+        using var cache = new BitmapCache();
+        var first = new Frame(200, 200, SKColors.Orange);
+        cache.BeginFrame(1);
+        cache.Get(first, 1);
+        // Far more than the budget holds, a page's worth a frame.
+        for (var round = 0; round < 40; round++)
+        {
+            cache.BeginFrame(1);
+            for (var i = 0; i < 16; i++)
+                cache.Get(new Frame(200, 200, Hue(i)), 1);
+        }
+        cache.BeginFrame(1);
+
+        var again = cache.Get(first, 1);
+        using var surface = SKSurface.Create(new SKImageInfo(200, 200));
+        surface.Canvas.DrawImage(again.Image, again.Source, SKRect.Create(200, 200), Smooth);
+        using var drawn = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(drawn);
+        Assert.Equal(SKColors.Orange, pixels.GetPixel(1, 100));
+        Assert.Equal(SKColors.Empty, pixels.GetPixel(100, 100));
+    }
+
+    static SKColor Hue(int i) => SKColor.FromHsv(i * 47 % 360, 100, 100);
+
+    /// <summary>The sprite turned and stretched about its centre, on a clear canvas, as its raw pixels.</summary>
+    static byte[] Drawn(Action<SKCanvas> draw, float stretch, float turn)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(200, 200));
+        surface.Canvas.Clear();
+        surface.Canvas.Translate(100, 100);
+        surface.Canvas.RotateDegrees(turn);
+        surface.Canvas.Scale(stretch);
+        surface.Canvas.Translate(-20, -20);
+        draw(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Bytes;
+    }
+
+    /// <summary>A frame of one colour, as wide and tall as its bounds, with a clear hole so that it is not opaque.</summary>
+    sealed class Frame(float width, float height, SKColor colour) : Sprite
+    {
+        public override Bounds Bounds => new(new Vector2(-width / 2, -height / 2), new Vector2(width, height));
+
+        internal override void Paint(SKCanvas canvas)
+        {
+            using var paint = new SKPaint
+            {
+                Color = colour,
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = 6,
+            };
+            canvas.DrawRect(SKRect.Create(Bounds.Min.X + 3, -Bounds.Max.Y + 3, width - 6, height - 6), paint);
+        }
+    }
+}
