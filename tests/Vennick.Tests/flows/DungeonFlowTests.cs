@@ -158,7 +158,7 @@ public class DungeonFlowTests
     static TestGame Launch() =>
         TestGame.LaunchPastTutorial(p => (p.timeline, p.dungeonStage, p.dungeonSubstage, p.dungeonKeys) = (1, 1, 1, 2));
 
-    static TestGame Enter(TestGame game)
+    internal static TestGame Enter(TestGame game)
     {
         if (game.TopScreen != Screens.Dungeon)
             game.OpenTab("Dungeons");
@@ -166,7 +166,7 @@ public class DungeonFlowTests
     }
 
     /// <summary>Keeps the fort standing and fells each enemy as it comes, until the run is won.</summary>
-    static TestGame KillEveryEnemy(TestGame game)
+    internal static TestGame KillEveryEnemy(TestGame game)
     {
         var fort = game.Battle.myFort;
         return game.RunUntil(

@@ -15,8 +15,9 @@ public class LongGameTests
         Evolve(game, free: false);
         Assert.Equal((1, FormattedValue.Zero), (game.Player.Age, game.Gold));
 
-        // What a won battle against the season's own enemy leaves behind.
-        game.Player.SetEvolutionFree();
+        // The season's own enemy waits behind the one before it; beating it pays for the next season.
+        WinBattle(game, expected: Screens.Battle);
+        WinBattle(game, expected: Screens.AgeUpgrades);
         Evolve(game, free: true);
         Assert.Equal(2, game.Player.Age);
 
@@ -25,12 +26,12 @@ public class LongGameTests
 
         game.OpenTab("Upgrades").Tap("Evolution view");
         Assert.False(game.CanTap("New year!"));
-        game.Player.MarkLastBattleWon();
-        game.OpenTab("Battle")
-            .OpenTab("Upgrades")
-            .Tap("Evolution view")
-            .Tap("New year!")
-            .WaitFor(Screens.YearTransition);
+        game.OpenTab("Battle");
+        for (var enemy = 0; enemy < Constants.Seasons.LastSeasonId; enemy++)
+            WinBattle(game, expected: Screens.Battle);
+        WinBattle(game, expected: Screens.AgeUpgrades);
+        Assert.True(game.Player.IsLastYearBattleWon);
+        game.Tap("New year!").WaitFor(Screens.YearTransition);
         game.Run(1);
         Assert.False(game.CanTap("Continue"));
         game.RunUntil(() => game.CanTap("Continue"), 5);
@@ -48,6 +49,15 @@ public class LongGameTests
             Assert.True(Pick3Manager.Instance.BoonUpgradeManager.FinalCoefficients[boon].enabled);
         Assert.Equal(FormattedValue.Zero, game.Gold);
         Assert.True(game.CanTap("Evolution view"));
+
+        // The year opened the dungeon; a run that ends in any way leads back to a Dungeons tab that takes taps.
+        DungeonFlowTests.Enter(game).Tap("Pause dungeon").Tap("End run").WaitFor(Screens.Dungeon, withinSeconds: 5);
+        DungeonFlowTests.Enter(game).Battle.myFort.TakeDamage(game.Battle.myFort.maxHealth);
+        game.WaitFor(Screens.Dungeon, withinSeconds: 5);
+        DungeonFlowTests.KillEveryEnemy(DungeonFlowTests.Enter(game)).Run(3).Tap("Claim");
+        game.WaitFor(Screens.Dungeon, withinSeconds: 5);
+        Assert.Equal((1, FormattedValue.From(61)), (game.Player.DungeonKeys, game.Player[CurrencyType.Type2]));
+        Assert.True(game.Tap("Enter").CanTap("Start run"));
     }
 
     [Theory]
@@ -87,12 +97,45 @@ public class LongGameTests
         Assert.Equal((1, 0, false), (game.Player.TotalTimeline, game.Player.Age, game.Player.IsLastYearBattleWon));
     }
 
+    /// <summary>Boons that let a player beat even Winter's own enemy in a few seconds. A new season takes them away.</summary>
+    static readonly BoonType[] StrongBoons =
+    [
+        BoonType.RaiseAllStats,
+        BoonType.RaiseAttack,
+        BoonType.RaiseHealth,
+        BoonType.IncreaseMeatProduction,
+        BoonType.IncreaseStartingMeat,
+    ];
+
+    /// <summary>Plays a battle from the home screen, sending every unit it can, and leaves the won battle by its exit.</summary>
+    static void WinBattle(TestGame game, Screens expected)
+    {
+        foreach (var boon in StrongBoons)
+            game.GiveBoon(boon, level: 5);
+        game.Tap("Play").WaitFor(Screens.Game).Run(1);
+        for (var seconds = 0f; game.TopScreen == Screens.Game; seconds += 0.5f)
+        {
+            Assert.True(seconds < 120, "The battle did not end.");
+            foreach (var unit in new[] { "Send unit 3", "Send unit 2", "Send unit 1" })
+                if (game.CanTap(unit))
+                    game.Tap(unit);
+            game.Run(0.5f);
+        }
+        Assert.True(game.WaitFor(Screens.GameEnd).Battle.DidWin);
+        // A win that pays for what comes next leads to the evolution view, whose buttons the caller taps.
+        game.TapWhenReady("Exit").WaitFor(expected).Run(1);
+        Assert.True(expected != Screens.Battle || game.CanTap("Play"));
+    }
+
     /// <summary>Buys or takes the next season on the evolution view, and rides the road of seasons home.</summary>
     static void Evolve(TestGame game, bool free)
     {
         if (!free)
+        {
             game.Player.AddCurrency(CurrencyType.Type1, game.Player.CalculateEvolvePrice());
-        game.OpenTab("Upgrades").Tap("Evolution view").Tap(free ? "Evolve for free" : "Evolve");
+            game.OpenTab("Upgrades").Tap("Evolution view");
+        }
+        game.Tap(free ? "Evolve for free" : "Evolve");
         game.TapWhenReady("Continue").WaitForHome();
         Assert.True(game.CanTap("Play"));
     }

@@ -19,97 +19,123 @@ public class TutorialTests
         [8, 15, 25]
     );
 
-    [Fact]
-    public void A_new_player_follows_every_arrow_to_the_end_of_the_tutorial()
+    /// <summary>
+    /// The player does what the arrow in view shows, and plays a battle when none is in view. Every step after the
+    /// first is taken by tapping what an arrow points at, and closing the game at any step changes none of that.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(TutorialStep.Play)]
+    [InlineData(TutorialStep.SendUnit)]
+    [InlineData(TutorialStep.OpenUpgrades)]
+    [InlineData(TutorialStep.BuyProduction)]
+    [InlineData(TutorialStep.OpenEvolution)]
+    [InlineData(TutorialStep.OpenItems)]
+    [InlineData(TutorialStep.PullCards)]
+    [InlineData(TutorialStep.ClaimQuest)]
+    public void A_new_player_follows_every_arrow_to_the_end_of_the_tutorial(int? restartAt)
     {
         using var game = TestGame.Launch(_ => Tables.Set(Goals)).WaitForHome();
-        (int step, Action<TestGame> follow)[] steps =
-        [
-            (TutorialStep.Play, Play),
-            (TutorialStep.SendUnit, SendFirstUnit),
-            (TutorialStep.OpenUpgrades, game => game.OpenTab("Upgrades")),
-            (TutorialStep.BuyProduction, BuyProduction),
-            (TutorialStep.OpenEvolution, OpenEvolution),
-            (TutorialStep.OpenItems, OpenItems),
-            (TutorialStep.PullCards, PullTenCards),
-            (TutorialStep.ClaimQuest, ClaimFirstQuest),
-        ];
+        var byArrow = new List<int>();
+        var restarted = false;
 
-        foreach (var (step, follow) in steps)
+        for (var action = 0; !game.Player.IsTutorialFinished(); action++)
         {
-            Assert.Equal(step, game.Player.TutorialProgress);
-            follow(game);
+            Assert.True(action < 30, $"The tutorial stalled at step {game.Player.TutorialProgress}.");
+            var step = game.Player.TutorialProgress;
+            if (step == restartAt && !restarted)
+            {
+                restarted = true;
+                game.Restart().WaitForHome();
+            }
+
+            if (FollowArrow(game))
+            {
+                if (game.Player.TutorialProgress != step)
+                    byArrow.Add(step);
+            }
+            else if (game.TopScreen == Screens.Battle)
+            {
+                Assert.False(game.CanTap("Daily quest") && step < TutorialStep.OpenItems);
+                game.Tap("Play");
+                PlayToTheEnd(game, byArrow);
+            }
+            else
+            {
+                CloseReveal(game);
+                game.OpenTab("Battle").WaitForHome();
+            }
         }
 
-        Assert.True(game.Player.IsTutorialFinished());
-        Assert.True(game.CanTap("FortuneWheelButton"));
+        Assert.Equal(Enumerable.Range(TutorialStep.SendUnit, TutorialStep.ClaimQuest), byArrow);
+        Assert.Empty(ArrowsInView(game));
+        Assert.True(game.Player.GemsGifted);
+        Assert.True(game.Run(1.1f).CanTap("FortuneWheelButton"));
         Assert.Contains("Daily 2/5", game.Texts);
     }
 
-    static void Play(TestGame game)
+    [Fact]
+    public void The_gift_still_pays_for_the_ten_card_pull_of_a_player_who_reaches_for_one_card()
     {
-        Assert.False(game.CanTap("Daily quest"));
-        game.Tap("Play").WaitFor(Screens.Game);
-    }
-
-    static void SendFirstUnit(TestGame game)
-    {
-        game.TapWhenReady("Send unit 1", withinSeconds: 60);
-        WinAndGoHome(game);
-    }
-
-    // The upgrades screen moves the tutorial on when the upgrade is bought, and again when its evolution sub-tab
-    // is opened. Until this flow goes through that screen, it takes both steps as done.
-    static void BuyProduction(TestGame game) => game.Player.AdvanceTutorialProgress();
-
-    static void OpenEvolution(TestGame game) => game.OpenTab("Battle").Player.AdvanceTutorialProgress();
-
-    /// <summary>Two more battles open the Items tab, and the daily quests with them.</summary>
-    static void OpenItems(TestGame game)
-    {
-        for (var battle = 2; battle <= 3; battle++)
-        {
-            Assert.False(game.Player.DailyQuestsUnlocked);
-            game.Tap("Play").WaitFor(Screens.Game).Run(1);
-            WinAndGoHome(game);
-        }
-        Assert.Equal(FormattedValue.From(1000), game.Player[CurrencyType.Type2]);
-        Assert.Contains("Daily 1/5", game.Texts);
-
+        using var game = TestGame
+            .LaunchAs(p => (p.tutorialProgress, p.gamesPlayed, p.itemsTabUnlocked) = (TutorialStep.OpenItems, 3, true))
+            .WaitForHome();
         game.OpenTab("Items");
+
+        Assert.False(game.CanTap("Pull 1 card"));
+        Assert.Equal("Pull 10 cards", Assert.Single(ArrowsInView(game)).Name);
+        game.Tap("Pull 10 cards").Run(3);
+
+        Assert.Equal(TutorialStep.ClaimQuest, game.Player.TutorialProgress);
+        CloseReveal(game);
+        Assert.False(game.CanTap("Pull 1 card"));
+        game.Player.AddCurrency(CurrencyType.Type2, FormattedValue.From(50));
+        Assert.True(game.CanTap("Pull 1 card"));
     }
 
-    // The cards screen moves the tutorial on when ten cards are pulled; this flow takes the step as done.
-    static void PullTenCards(TestGame game) => game.OpenTab("Battle").Player.AdvanceTutorialProgress();
-
-    /// <summary>Two units finish the first quest; its arrow shows on the way home and goes with the gems.</summary>
-    static void ClaimFirstQuest(TestGame game)
+    /// <summary>Taps the control that the one arrow in view points at, if there is one.</summary>
+    static bool FollowArrow(TestGame game)
     {
-        game.Tap("Play").WaitFor(Screens.Game);
-        var sprout = game.Find("Send unit 1").FindInChildren<UnitButton>(includeInactive: true)!;
-        for (var unit = 0; unit < 2; unit++)
-            game.RunUntil(() => !sprout.IsLocked, withinSeconds: 60).TapWhenReady("Send unit 1");
-        WinAndGoHome(game);
-        Assert.True(QuestPanel(game)!.Arrow!.IsArrowVisible());
-        Assert.Contains("Complete!", game.Texts);
-
-        game.Tap("Daily quest").Run(1.1f);
-
-        Assert.False(QuestPanel(game)!.Arrow!.Object.Active);
-        Assert.Equal(FormattedValue.From(1040), game.Player[CurrencyType.Type2]);
+        var arrows = ArrowsInView(game);
+        Assert.True(arrows.Count <= 1, $"Several arrows point at once: {string.Join(", ", arrows)}");
+        if (arrows is not [var control])
+            return false;
+        Assert.True(game.CanTap(control), $"The arrow points at {control}, which cannot be tapped.");
+        game.Tap(control).Run(1);
+        return true;
     }
 
-    /// <summary>The enemy fort falls, and the result screen's exit takes the player home with the battle's gold.</summary>
-    static void WinAndGoHome(TestGame game)
+    /// <summary>The controls that an arrow now shows, each under the arrow that points at it.</summary>
+    static List<SceneObject> ArrowsInView(TestGame game) =>
+        [
+            .. game
+                .App.Scene.Root.AllInChildren<TutorialArrow>()
+                .Where(arrow => arrow.IsArrowVisible() && arrow.Object.IsActiveInScene)
+                .Select(arrow => arrow.Object.Parent!),
+        ];
+
+    /// <summary>Follows the battle's arrow, sends every unit it can until a fort falls, and leaves by the exit.</summary>
+    static void PlayToTheEnd(TestGame game, List<int> byArrow)
     {
-        game.Battle.PlayerWon();
-        game.Battle.CleanupGame();
-        game.Navigation.JumpToScreen(Screens.Battle, ScreenParams.KeepAmbience);
-        game.WaitForHome().Run(1);
+        // The battle's bar slides in before its buttons can be pressed.
+        game.WaitFor(Screens.Game).Run(1);
+        for (var seconds = 0f; game.TopScreen == Screens.Game; seconds += 0.5f)
+        {
+            Assert.True(seconds < 200, "The battle did not end.");
+            var step = game.Player.TutorialProgress;
+            if (FollowArrow(game) && game.Player.TutorialProgress != step)
+                byArrow.Add(step);
+            foreach (var unit in new[] { "Send unit 1", "Send unit 2", "Send unit 3" })
+                if (game.CanTap(unit))
+                    game.Tap(unit);
+            game.Run(0.5f);
+        }
+        game.WaitFor(Screens.GameEnd).TapWhenReady("Exit").WaitForHome();
     }
 
-    static DailyQuestPanel? QuestPanel(TestGame game) =>
-        game
-            .App.Scene.Root.AllInChildren<DailyQuestPanel>(includeInactive: true)
-            .FirstOrDefault(panel => !panel.IsDestroyed);
+    static void CloseReveal(TestGame game)
+    {
+        while (game.CanTap("Pulled cards"))
+            game.Tap("Pulled cards").Run(1);
+    }
 }

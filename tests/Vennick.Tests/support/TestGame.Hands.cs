@@ -20,6 +20,8 @@ public sealed partial class TestGame
     /// <summary>Whether something of that name is showing, uncovered and not disabled.</summary>
     public bool CanTap(string name) => Named(name).Any(Hands.IsUsable);
 
+    public bool CanTap(SceneObject control) => IsUsable(control);
+
     public TestGame Tap(string name) => Tap(Usable(name));
 
     public TestGame Tap(SceneObject control) => Hold(control, seconds: 0);

@@ -15,6 +15,7 @@ public sealed class PullButtonUI : TutorialTarget
     CurrencyType _currencyType;
     string? listeningTo;
     bool started;
+    bool waitsForTutorialPull;
 
     /// <summary>Never affordable until it is set.</summary>
     public FormattedValue Price
@@ -35,6 +36,20 @@ public sealed class PullButtonUI : TutorialTarget
         {
             _currencyType = value;
             currencyIcon?.Sprite = PlayerManager.Instance.GetCurrencyIcon(value) is { } icon ? Art.Sprite(icon) : null;
+            Recheck();
+        }
+    }
+
+    /// <summary>
+    /// Set on the one-card pull: while the tutorial points at the ten-card pull it cannot be pressed, so that the
+    /// gift of gems still pays for the pull the arrow shows.
+    /// </summary>
+    public bool WaitsForTutorialPull
+    {
+        get => waitsForTutorialPull;
+        set
+        {
+            waitsForTutorialPull = value;
             Recheck();
         }
     }
@@ -60,8 +75,12 @@ public sealed class PullButtonUI : TutorialTarget
     }
 
     /// <summary>Enables the button while the balance covers the price.</summary>
-    public void HandleCurrencyChanged() =>
-        button.Interactable = PlayerManager.Instance.GetCurrencyAmount(_currencyType) >= _price;
+    public void HandleCurrencyChanged()
+    {
+        var player = PlayerManager.Instance;
+        var waiting = waitsForTutorialPull && player.TutorialProgress == TutorialStep.PullCards;
+        button.Interactable = !waiting && player.GetCurrencyAmount(_currencyType) >= _price;
+    }
 
     /// <summary>Points the tutorial at this button, while that is the tutorial's step.</summary>
     public void HandleShowTutorialArrow()

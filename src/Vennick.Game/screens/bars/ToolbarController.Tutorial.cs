@@ -36,30 +36,46 @@ public sealed partial class ToolbarController
         // Under the loading screen the bar is out of sight, but an arrow on it would still stick up.
         var onTab = buttons.Any(button => button.IsSelected);
         var step = Player.TutorialProgress;
-        upgradesArrow?.ShowArrow(onTab && step == TutorialStep.OpenUpgrades);
-        itemsArrow?.ShowArrow(onTab && step == TutorialStep.OpenItems && Player.ItemsTabUnlocked);
+
+        // A player who left a tab's screen before its steps were done, or who came back to the game then, is led
+        // back to that tab; only the first tap on it is a step of its own.
+        upgradesArrow?.ShowArrow(
+            onTab && step is >= TutorialStep.OpenUpgrades and < TutorialStep.OpenItems && !IsRoot(UpgradesTab)
+        );
+        itemsArrow?.ShowArrow(
+            onTab
+                && step is TutorialStep.OpenItems or TutorialStep.PullCards
+                && Player.ItemsTabUnlocked
+                && !IsRoot(ItemsTab)
+        );
     }
+
+    bool IsRoot(int tab) => toolbarItems[tab].screen == m_currentScreen;
 
     void FollowTutorialArrow(int tab)
     {
+        var step = Player.TutorialProgress;
         if (tab == UpgradesTab && upgradesArrow?.IsArrowVisible() == true)
         {
-            FinishStep(upgradesArrow, "Upgrades tab clicked. Arrow removed.");
+            HideArrow(upgradesArrow, "Upgrades tab clicked. Arrow removed.");
+            if (step == TutorialStep.OpenUpgrades)
+                Player.AdvanceTutorialProgress();
         }
         else if (tab == ItemsTab && itemsArrow?.IsArrowVisible() == true)
         {
             // The next step spends the gift, which a player who came straight from a battle has not had yet.
             Player.GiftTutorialGems();
-            FinishStep(itemsArrow, "Items tab clicked. Arrow removed.");
+            HideArrow(itemsArrow, "Items tab clicked. Arrow removed.");
+            if (step == TutorialStep.OpenItems)
+                Player.AdvanceTutorialProgress();
             EventManager.SendEvent(Constants.EventKeys.ShowTutorialArrowEvent);
         }
     }
 
-    static void FinishStep(TutorialArrow arrow, string note)
+    static void HideArrow(TutorialArrow arrow, string note)
     {
         arrow.ShowArrow(false);
         arrow.Object.Active = false;
         Log.Info(note, LogTag.Tutorial);
-        Player.AdvanceTutorialProgress();
     }
 }

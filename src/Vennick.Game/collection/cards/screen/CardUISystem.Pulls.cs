@@ -52,6 +52,7 @@ public sealed partial class CardUISystem
             TenPullButton.DeactivateArrow();
             Log.Info("x10 Cards purchased. Arrow removed.", LogTag.Tutorial);
             Player.AdvanceTutorialProgress();
+            pullButtons[0].HandleCurrencyChanged();
         }
         AnalyticsManager.TrackCardPullX10();
     }

@@ -135,6 +135,7 @@ public sealed partial class CardUISystem : Component
         pullButtons[1].Price = _tenPrice;
         foreach (var button in pullButtons)
             button.CurrencyType = _currencyType;
+        pullButtons[0].WaitsForTutorialPull = true;
 
         cardInfoPopup.PreloadIcons();
         OpenSubTab(cards: true);
