@@ -20,7 +20,7 @@ public sealed partial class TestGame
     /// <summary>Whether something of that name is showing, uncovered and not disabled.</summary>
     public bool CanTap(string name) => Named(name).Any(Hands.IsUsable);
 
-    public bool CanTap(SceneObject control) => IsUsable(control);
+    public bool CanTap(SceneObject control) => Hands.IsUsable(control);
 
     public TestGame Tap(string name) => Tap(Usable(name));
 
