@@ -73,6 +73,7 @@ static class Program
 
         Display.FitTo(window.PixelSize);
         StartScene.Launch(application);
+        Precompiler.StartInBackground(application);
         window.Show(icon.GetAwaiter().GetResult());
         try
         {
