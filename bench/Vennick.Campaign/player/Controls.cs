@@ -55,6 +55,7 @@ public static class Controls
     public const string CardsTab = "Cards tab";
     public const string SkillsTab = "Skills tab";
     public const string PullCard = "Pull 1 card";
+    public const string PullTenCards = "Pull 10 cards";
     public const string CardReveal = "Pulled cards/Dim";
     public const string CardDetails = "Card details";
     public const string UpgradeCard = "Card details/Upgrade";

@@ -40,6 +40,9 @@ public sealed class ItemsStrategy : ScreenStrategy
 
         if (game.Sees(Controls.CardsPage))
         {
+            // Ten at once cost less a card, and the tutorial asks for them.
+            if (game.CanTap(Controls.PullTenCards))
+                return Pull(game, Controls.PullTenCards, Controls.CardReveal, "pulls ten cards");
             if (game.CanTap(Controls.PullCard))
                 return Pull(game, Controls.PullCard, Controls.CardReveal, "pulls a card");
             if (CardWorthOpening(game) is { } tile)
