@@ -15,7 +15,9 @@ public sealed class FormPosterTests : IDisposable
 
     readonly HttpListener server = new();
     readonly string address;
-    readonly FormPoster poster = new(TimeSpan.FromSeconds(1));
+
+    /// <summary>Patient enough for a busy machine; the silent server has a poster of its own.</summary>
+    readonly FormPoster poster = new(TimeSpan.FromSeconds(20));
 
     public FormPosterTests()
     {
@@ -62,8 +64,9 @@ public sealed class FormPosterTests : IDisposable
     [Fact]
     public async Task No_server_a_silent_server_or_no_address_leave_the_form_unsent()
     {
+        using var impatient = new FormPoster(TimeSpan.FromSeconds(1));
         var nobody = await poster.Post($"http://127.0.0.1:{FreePort()}/form/", Fields);
-        var silent = await poster.Post(address, Fields);
+        var silent = await impatient.Post(address, Fields);
         var nowhere = await poster.Post("", Fields);
         var notTheWeb = await poster.Post("file:///etc/passwd", Fields);
 
@@ -76,7 +79,8 @@ public sealed class FormPosterTests : IDisposable
 
     async Task<(string Method, string? Type, string Body)> Answer(HttpStatusCode status)
     {
-        var context = await server.GetContextAsync();
+        // Bounded, so that a request that never comes fails the test instead of holding up the run.
+        var context = await server.GetContextAsync().WaitAsync(TimeSpan.FromSeconds(30));
         using var reader = new StreamReader(context.Request.InputStream);
         var body = await reader.ReadToEndAsync();
         context.Response.StatusCode = (int)status;
