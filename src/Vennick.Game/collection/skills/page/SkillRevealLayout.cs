@@ -14,6 +14,8 @@ static class SkillRevealLayout
         Widgets
             .Overlay("Drawn skills", panel.OnPulledPopupTapped)
             .With(
+                // Darker than a pop-up's dim, so that the page beneath does not show between the new skills.
+                Patch(Theme.Well.WithAlpha(0.9f)).Named("Shade").Filling(-Display.TallestCanvas),
                 Text("You drew", Theme.Outlined(34)).Across(Anchor.Top, 48, y: -96, margin: Theme.Margin),
                 Group("Tiles")
                     .With(new GridLayout(4, new Vector2(TileWidth, TileHeight)) { Spacing = 14, CentresLastRow = true })
