@@ -21,6 +21,7 @@ static class Program
 
     static void Run()
     {
+        NativeHeap.ReturnLargeBlocks();
         using var signals = new QuitSignals();
         using var report = FrameReport.FromEnvironment();
         var playerFolder = Folders.FindPlayerFolder();

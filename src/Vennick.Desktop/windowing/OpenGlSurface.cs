@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -11,11 +12,15 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     const uint GlRgba8 = 0x8058;
     const long TextureBudgetBytes = 96 << 20;
 
+    /// <summary>How often the textures that no picture holds any more are let go.</summary>
+    static readonly TimeSpan ScratchLifetime = TimeSpan.FromSeconds(1);
+
     readonly SDL_GLContextState* context;
     readonly GRGlInterface? functions;
     readonly GRContext? graphics;
     SKSurface? surface;
     SKSizeI size;
+    long scratchCheckedAt = Stopwatch.GetTimestamp();
 
     OpenGlSurface(SDL_Window* window)
     {
@@ -77,6 +82,14 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     {
         graphics!.Flush();
         SDL_GL_SwapWindow(Window);
+
+        // The cache keeps the texture of a picture that is gone, to reuse it, up to its budget. A software renderer
+        // holds textures in the process's own memory, so they are let go once a second instead.
+        if (Stopwatch.GetElapsedTime(scratchCheckedAt) >= ScratchLifetime)
+        {
+            graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
+            scratchCheckedAt = Stopwatch.GetTimestamp();
+        }
     }
 
     public SKSurface CreateOffscreen(SKSizeI pixels) =>
