@@ -24,6 +24,7 @@ static class Program
           launch                    times the desktop program from its start to the home screen
           first-showing             the slowest frame of each tab's first showing, in each season
           memory                    two hours of game time headless: memory, live objects, listeners, tweens
+          memory-window             500 tab changes and 5 battles in the window: the resident memory
           minimised                 the processor time of the desktop program while minimised
           all                       every one of these but the campaign, one after another
         """;
@@ -36,6 +37,7 @@ static class Program
             ("battle-step", BattleStepCommand.Run),
             ("headless-speed", () => HeadlessSpeedCommand.Run(seed: 1)),
             ("memory", MemoryCommand.Run),
+            ("memory-window", () => WindowMemoryCommand.Run()),
             ("launch", LaunchCommand.Run),
             ("first-showing", FirstShowingCommand.Run),
             ("battle-frame", BattleFrameCommand.Run),
@@ -84,6 +86,8 @@ static class Program
                 return FirstShowingCommand.Run();
             case "memory":
                 return MemoryCommand.Run();
+            case "memory-window":
+                return WindowMemoryCommand.Run(Number(1, 500));
             case "minimised":
                 return MinimisedCommand.Run();
             case "all":

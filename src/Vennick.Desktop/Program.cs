@@ -21,7 +21,7 @@ static class Program
 
     static void Run()
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.KeepLean();
         using var signals = new QuitSignals();
         using var report = FrameReport.FromEnvironment();
         var playerFolder = Folders.FindPlayerFolder();
