@@ -13,7 +13,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     const long TextureBudgetBytes = 96 << 20;
 
     /// <summary>How often the textures that no picture holds any more are let go.</summary>
-    static readonly TimeSpan ScratchLifetime = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan ScratchInterval = TimeSpan.FromSeconds(1);
 
     readonly SDL_GLContextState* context;
     readonly GRGlInterface? functions;
@@ -85,7 +85,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
 
         // The cache keeps the texture of a picture that is gone, to reuse it, up to its budget. A software renderer
         // holds textures in the process's own memory, so they are let go once a second instead.
-        if (Stopwatch.GetElapsedTime(scratchCheckedAt) >= ScratchLifetime)
+        if (Stopwatch.GetElapsedTime(scratchCheckedAt) >= ScratchInterval)
         {
             graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
             scratchCheckedAt = Stopwatch.GetTimestamp();
