@@ -28,11 +28,12 @@ public sealed partial class Unit : Component, IDamageable
     internal float _attackMultiplier = 1;
     internal float _healthMultiplier = 1;
     TimedTask? slowing;
+    bool onEnemySide;
 
     internal Unit(UnitTemplate template, int rank, bool isEnemy)
     {
         (Template, Rank) = (template, rank);
-        IsEnemyOrigin = this.isEnemy = isEnemy;
+        IsEnemyOrigin = onEnemySide = isEnemy;
         RigidBody = new Body(template.Design.Radius, isFixed: template.unitStats.movementSpeed == 0);
         UnitController = new UnitController(this);
         MovementController = new UnitMovementController(this);
@@ -44,8 +45,20 @@ public sealed partial class Unit : Component, IDamageable
 
     public UnitData data { get; } = new();
 
-    /// <summary>The side that it fights for now, which hypnosis changes.</summary>
-    public bool isEnemy { get; set; }
+    /// <summary>
+    /// The side that it fights for now, which hypnosis changes. A unit that leaves the player's side leaves the
+    /// player's skills behind at once, whatever is left of their time.
+    /// </summary>
+    public bool isEnemy
+    {
+        get => onEnemySide;
+        set
+        {
+            if (value && !onEnemySide)
+                LoseSkills();
+            onEnemySide = value;
+        }
+    }
 
     /// <summary>The side on which it was spawned.</summary>
     public bool IsEnemyOrigin { get; }
@@ -153,6 +166,14 @@ public sealed partial class Unit : Component, IDamageable
         data.SetSpecificBoostAdditive(UnitStatType.MovementSpeed, -amount);
         frost.Active = isAlive && amount > 0;
         RefreshPace();
+    }
+
+    // The enemy's side has no skills, so only a unit that leaves the player's side has any to lose.
+    void LoseSkills()
+    {
+        canTakeDamage = true;
+        SetNormalShader();
+        ResetTempSkillMultiplier();
     }
 
     void RefreshPace()

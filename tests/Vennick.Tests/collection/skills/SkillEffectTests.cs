@@ -63,23 +63,46 @@ public sealed class SkillEffectTests : IDisposable
         Assert.Equal([false], Sides(only));
     }
 
-    [Fact]
-    public void A_hypnotised_enemy_made_invincible_goes_home_as_mortal_as_it_came()
+    /// <summary>Each skill lasts 10 s: Hypnosis from the start, Invincible and Raise Morale from the moment used.</summary>
+    [Theory]
+    // Used while the enemy fights for the player, they reach it too.
+    [InlineData(5, 6, false, "player spared gilded hurried", "player spared gilded hurried")]
+    // Hypnosis ends first: the enemy goes home as it came, and the army keeps what it was given.
+    [InlineData(9.5f, 10.1f, false, "enemy", "player spared gilded hurried")]
+    // A quit ends all three at once.
+    [InlineData(9.5f, 9.8f, true, "enemy", "player")]
+    public void The_army_s_skills_follow_a_hypnotised_enemy_only_while_it_fights_for_the_player(
+        float usedAt,
+        float lookedAt,
+        bool quit,
+        string enemyHas,
+        string soldierHas
+    )
     {
-        var enemy = Post(1, isEnemy: true);
+        var (soldier, enemy) = (Post(-1), Post(1, isEnemy: true));
         Skills.Use(SkillType.Hypnosis);
-        game.Run(5);
+        game.Run(usedAt);
         Skills.Use(SkillType.Invincible);
-        Hit(enemy);
-        Assert.Equal(0, Wounds(enemy)[0]);
+        Skills.Use(SkillType.RaiseMorale);
+        game.Run(lookedAt - usedAt);
+        if (quit)
+            EventManager.SendEvent(Constants.EventKeys.EndBattleEvent);
 
-        game.Run(5.5f);
-        Assert.True(enemy.isEnemy);
-        game.Run(5);
+        Assert.Equal((enemyHas, soldierHas), (Marks(enemy), Marks(soldier)));
+    }
 
-        Hit(enemy);
-        Assert.Equal(1, Wounds(enemy)[0]);
-        Assert.False(enemy.sparkles.Active);
+    [Fact]
+    public void An_enemy_hypnotised_after_the_army_s_skills_were_used_gets_none_of_them()
+    {
+        var (soldier, enemy) = (Post(-1), Post(1, isEnemy: true));
+        Skills.Use(SkillType.Invincible);
+        Skills.Use(SkillType.RaiseMorale);
+        game.Run(0.5f);
+        Skills.Use(SkillType.Hypnosis);
+
+        Assert.Equal(("player", "player spared gilded hurried"), (Marks(enemy), Marks(soldier)));
+        game.Run(10);
+        Assert.Equal(("enemy", "player"), (Marks(enemy), Marks(soldier)));
     }
 
     [Fact]
@@ -154,6 +177,19 @@ public sealed class SkillEffectTests : IDisposable
     }
 
     static float[] Wounds(params Unit[] units) => [.. units.Select(unit => unit.data.MaxHealth - unit.data.Health)];
+
+    /// <summary>The side that a unit fights for, and what the player's skills have left on it as it shows.</summary>
+    static string Marks(Unit unit) =>
+        string.Join(
+            ' ',
+            new[]
+            {
+                unit.isEnemy ? "enemy" : "player",
+                unit.canTakeDamage ? null : "spared",
+                unit.sparkles.Active ? "gilded" : null,
+                unit.speedLines.Active ? "hurried" : null,
+            }.OfType<string>()
+        );
 
     static bool[] Sides(params Unit[] units) => [.. units.Select(unit => unit.isEnemy)];
 }

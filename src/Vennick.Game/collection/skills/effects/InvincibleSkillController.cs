@@ -24,7 +24,7 @@ public sealed class InvincibleSkillController(SkillInfoReadOnly info) : SkillCon
             return;
         }
 
-        // Whichever side it is on by now: a hypnotised enemy must not go home immortal.
+        // Those that it spared, since a unit that has gone home to the enemy has already lost it.
         foreach (var unit in touched.Where(unit => !unit.IsDestroyed))
         {
             unit.canTakeDamage = true;
