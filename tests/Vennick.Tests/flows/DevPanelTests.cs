@@ -1,4 +1,6 @@
+using AudioSystem;
 using Economy;
+using Gameplay;
 using Pick3System;
 
 namespace Vennick.Tests.Flows;
@@ -44,6 +46,42 @@ public sealed class DevPanelTests : IDisposable
 
         Assert.False(game.CanTap("Season down"));
         Assert.False(game.CanTap("Year down"));
+    }
+
+    [Fact]
+    public void Seasons_years_and_enemies_changed_here_show_on_the_home_screen_at_once()
+    {
+        game.Tap("Season up").Tap("Back").Run(1);
+        Assert.Contains(Scenery.Fort(1, 0, isEnemy: false), PicturesOf(GameManager.Instance.myFort));
+        Assert.Contains(game.Player.GetAmbienceTrack(), AudioManager.Instance.Playing.Select(info => info.Id));
+
+        game.Tap("Developer").Tap("Year up").Tap("Back").Run(1);
+        Assert.Contains(Scenery.Fort(0, 1, isEnemy: false), PicturesOf(GameManager.Instance.myFort));
+        Assert.Equal(Scenery.Field(0, 1), BattlegroundManager.Instance.currBackground?.Get<Image>().Sprite);
+
+        game.Tap("Developer").Tap("Advance enemy age").Tap("Back").Run(1);
+        Assert.Contains(Scenery.Fort(1, 1, isEnemy: true), PicturesOf(GameManager.Instance.theirFort));
+        Assert.True(game.CanTap("Previous season"));
+    }
+
+    [Fact]
+    public void A_pop_up_and_its_dim_cover_the_wrench()
+    {
+        game.Tap("Back").Tap("Settings").Step();
+        Assert.False(game.CanTap("Developer"));
+
+        game.Tap("Settings pop-up/Dialog/Close").Step();
+        Assert.True(game.CanTap("Developer"));
+    }
+
+    [Fact]
+    public void The_sheet_and_its_open_lists_keep_to_the_least_sizes_of_text_and_controls()
+    {
+        game.Find("Boon type").Get<Dropdown>().Value = (int)BoonType.IncreaseMeatProduction;
+        game.Tap("Boon type").Tap("Currency type");
+
+        Assert.Empty(Floor.SmallTexts(game.Find("Developer panel")));
+        Assert.Empty(Floor.SmallControls(game.Find("Developer panel")));
     }
 
     [Fact]
@@ -119,6 +157,9 @@ public sealed class DevPanelTests : IDisposable
         game.Tap("Reset enemy age");
         Assert.Equal((0, 0), (game.Player.MaxEnemyAge, game.Player.CurrentEnemyAge));
     }
+
+    static IEnumerable<Sprite?> PicturesOf(Fort fort) =>
+        fort.Object.AllInChildren<Image>().Select(image => image.Sprite);
 
     TestGame Clear(string field)
     {

@@ -105,6 +105,25 @@ public sealed class SettingsTests : IDisposable
         Assert.Contains("Success! Purchases restored!", game.Texts);
     }
 
+    [Fact]
+    public void The_line_beneath_the_buttons_links_to_the_terms_and_the_privacy_pages()
+    {
+        game.Tap("Settings").Step().TapLink("Pages", "TermsAndConditions");
+        Assert.Equal([Constants.App.termsURL], game.Desk.OpenedPages);
+
+        game.TapLink("Pages", "PrivacyPolicy").TapAt(TestGame.MiddleOf(game.Find("Pages")));
+        Assert.Equal([Constants.App.termsURL, Constants.App.privacyURL], game.Desk.OpenedPages);
+    }
+
+    [Fact]
+    public void The_settings_and_the_feedback_form_keep_to_the_least_sizes_of_text_and_controls()
+    {
+        game.Tap("Settings").Step().Tap("Write us").Run(1);
+
+        Assert.Empty(Floor.SmallTexts(game.Find("Settings pop-up")));
+        Assert.Empty(Floor.SmallControls(game.Find("Settings pop-up")));
+    }
+
     string[] SwitchTexts() =>
         [
             game.Find("Ambience switch").Get<SettingsSliderMono>().StateText.Text,

@@ -48,6 +48,14 @@ public sealed partial class TestGame
         return Step();
     }
 
+    /// <summary>Taps the middle of a link in a text, by its id, through real hit-testing.</summary>
+    public TestGame TapLink(string text, string link)
+    {
+        var label = Find(text).Get<Label>();
+        var (run, start) = label.PlacedRuns().First(placed => placed.Run.Markup.Link == link);
+        return TapAt(label.Object.ToWorld(start + new Vector2(run.Width / 2, 0)));
+    }
+
     /// <summary>Saves the current frame as a PNG file.</summary>
     public TestGame Photograph(string path)
     {

@@ -32,7 +32,11 @@ public sealed class DevCommands : Component
 
     public void OnBackButtonTapped() => panel.Active = false;
 
-    public void OnSeasonUpTapped() => Player.AdvanceAge(false);
+    public void OnSeasonUpTapped()
+    {
+        Player.AdvanceAge(false);
+        RefreshHome();
+    }
 
     /// <summary>Seasons are never taken back: its button stays disabled.</summary>
     public void OnSeasonDownTapped() { }
@@ -42,6 +46,7 @@ public sealed class DevCommands : Component
     {
         for (var steps = Constants.Seasons.LastSeasonId + 1 - Player.Age; steps > 0; steps--)
             Player.AdvanceAge(false);
+        RefreshHome();
     }
 
     /// <summary>Years are never taken back: its button stays disabled.</summary>
@@ -117,14 +122,32 @@ public sealed class DevCommands : Component
         NavigationController.Instance.ShowScreen(Screens.Battle, animated: true, replaceRoot: true);
     }
 
-    public void OnEnemyAgeAdvance() => Player.AdvanceMaxEnemyAge();
+    public void OnEnemyAgeAdvance()
+    {
+        Player.AdvanceMaxEnemyAge();
+        RefreshHome();
+    }
 
-    public void OnEnemyAgeReset() => Player.ResetEnemyAge();
+    public void OnEnemyAgeReset()
+    {
+        Player.ResetEnemyAge();
+        RefreshHome();
+    }
 
     protected override void OnFirstFrame()
     {
         if (Object.FindInChildren<Slider>(includeInactive: true) is { } timeScale)
             timeScale.Value = Clock.Scale;
+    }
+
+    /// <summary>
+    /// The home screen sets up its field, forts, ambience and enemy arrows only when shown as the root, which a
+    /// change made from here would otherwise wait for; the other screens follow such changes themselves.
+    /// </summary>
+    static void RefreshHome()
+    {
+        if (NavigationController.Instance.TopViewController is BattleVC)
+            NavigationController.Instance.ShowScreen(Screens.Battle, animated: true, replaceRoot: true);
     }
 
     static FormattedValue WholeAmount(long amount) => new(amount, TierType.Default);

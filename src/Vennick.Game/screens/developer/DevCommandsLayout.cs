@@ -7,9 +7,14 @@ namespace Vennick.Screens;
 /// <summary>The developer panel: a wrench that opens a sheet of controls, one row for each part of the game.</summary>
 public static class DevCommandsLayout
 {
-    /// <summary>Beneath the log console, above everything else.</summary>
+    /// <summary>The open sheet: beneath the log console, above everything else.</summary>
     const float Order = 90;
     const float ListOrder = 95;
+
+    /// <summary>
+    /// The wrench: among the bars, but beneath the wheel's overlay at -1, so that every pop-up's dim covers it.
+    /// </summary>
+    const float WrenchOrder = -2;
     const float Width = 544;
     const float RowHeight = 64;
     const float MaxTimeScale = 5;
@@ -22,7 +27,8 @@ public static class DevCommandsLayout
     {
         var dev = new DevCommands();
         var showButton = IconButton("Developer", "Icon/wrench", Theme.Blue, dev.OnPanelShowTapped, size: 52)
-            .Pinned(Anchor.Left, x: 8, y: -40);
+            .Pinned(Anchor.Left, x: 8, y: -40)
+            .With(new DrawLayer(Bands.Bars, WrenchOrder));
         showButton.Active = GameSettings.Current.DeveloperButtons;
 
         return Canvas("Developer panel", Bands.System, Order)
@@ -61,7 +67,7 @@ public static class DevCommandsLayout
             ),
             Row(
                 "Currency",
-                DropdownList("Currency type", CurrencyNames, 132, Bands.System, ListOrder)
+                DropdownList("Currency type", CurrencyNames, 132, Bands.System, ListOrder, listWidth: 180)
                     .Set<Dropdown>(list => list.ValueChanged += dev.OnDropdownChange),
                 Field("Amount", dev.OnCurrencyEndEdit),
                 Control("Add", Theme.Green, dev.OnCurrencyAdd, 76),
@@ -74,7 +80,7 @@ public static class DevCommandsLayout
             ),
             Row(
                 "Boon",
-                DropdownList("Boon type", BoonNames(), 240, Bands.System, ListOrder)
+                DropdownList("Boon type", BoonNames(), 240, Bands.System, ListOrder, listWidth: 360)
                     .Set<Dropdown>(list => list.ValueChanged += dev.OnBoonDropdownChange),
                 Control("Add", Theme.Green, dev.OnBoonAdd, 76).Named("Add boon"),
                 Control("Clear", Theme.Red, dev.OnBoonClear, 100).Named("Clear boons")

@@ -10,6 +10,10 @@ public static class SettingsLayout
     const float RowHeight = 72;
     const float Spacing = 12;
 
+    /// <summary>The pages that a player may want to read before playing, as two links on one line.</summary>
+    const string PageLinks =
+        "<link=PrivacyPolicy><u>Privacy policy</u></link>      <link=TermsAndConditions><u>Terms of use</u></link>";
+
     /// <summary>The gear at the top right of the home screen.</summary>
     public static SceneObject GearButton(Action tapped) =>
         IconButton("Settings", "Icon/gear", Theme.Plum, tapped, size: 64)
@@ -23,7 +27,7 @@ public static class SettingsLayout
             .With(
                 Dialog(
                     "Settings",
-                    new Vector2(Width + 40, 664),
+                    new Vector2(Width + 40, 712),
                     panel.CloseClicked,
                     Column(
                             Spacing,
@@ -34,10 +38,14 @@ public static class SettingsLayout
                             Action("Privacy", "Icon/shield", Theme.Plum, panel.PrivacyClicked),
                             Action("Restore purchases", "Icon/restore", Theme.Plum, panel.RestorePurchasesClicked)
                         )
-                        .Filling(left: 20, top: 22, right: 20, bottom: 56),
-                    Text("", Theme.Plain(17, Theme.Muted))
+                        .Filling(left: 20, top: 22, right: 20, bottom: 126),
+                    Text(PageLinks, Theme.Plain(22))
+                        .Named("Pages")
+                        .Across(Anchor.Bottom, 44, y: 66, margin: 20)
+                        .With(new LinkHandler()),
+                    Text("", Theme.Plain(22, Theme.Muted))
                         .Named("Version")
-                        .Across(Anchor.Bottom, 24, y: 20)
+                        .Across(Anchor.Bottom, 28, y: 24)
                         .Bind(out panel.versionText)
                 ),
                 Group("Forms").Filling().Bind(out panel.container)

@@ -46,22 +46,25 @@ public static partial class Widgets
     /// <param name="band">The band of the dropped list, which must lie over the rest of the screen.</param>
     /// <param name="order">Its order within the band.</param>
     /// <param name="shown">How many options the list shows before it scrolls.</param>
+    /// <param name="listWidth">The list's width, when its longest option needs more room than the button has.</param>
     public static SceneObject DropdownList(
         string name,
         IReadOnlyList<string> options,
         float width,
         int band,
         float order,
-        int shown = 6
+        int shown = 6,
+        float? listWidth = null
     )
     {
         const float OptionHeight = 48;
-        var caption = Text(options[0], Theme.Outlined(19)).Filling(left: 12, right: 40);
+        var listSize = listWidth ?? width;
+        var caption = Text(options[0], Theme.Outlined(19), fit: TextFit.Wrap).Filling(left: 12, right: 40);
         var items = Column(4).Named("Options");
         var list = Panel(Theme.Bar, radius: 12)
             .Named("List")
             .Pinned(Anchor.Top, y: -70)
-            .Sized(width, Math.Min(options.Count, shown) * (OptionHeight + 4) + 12)
+            .Sized(listSize, Math.Min(options.Count, shown) * (OptionHeight + 4) + 12)
             .With(new PointerTarget())
             .With(new DrawLayer(band, order))
             .With(Scroller(items).Filling(6))
@@ -71,8 +74,8 @@ public static partial class Widgets
         {
             var index = i;
             items.Attach(
-                Button(options[i], Theme.Plum, () => dropdown.Choose(index), textSize: 18)
-                    .Sized(width - 28, OptionHeight)
+                Button(options[i], Theme.Plum, () => dropdown.Choose(index), textSize: 22)
+                    .Sized(listSize - 28, OptionHeight)
             );
         }
         return Button(
