@@ -125,12 +125,16 @@ public class TutorialTests
         }
     }
 
-    /// <summary>A player saved at the card step with the gems that they had left.</summary>
+    /// <summary>
+    /// A player saved at the card step with the gems that they had left. One who cannot pay for a single card is not
+    /// held there for days: the cards screen lets them on to the next step.
+    /// </summary>
     [Theory]
     [InlineData(1000, "Pull 10 cards")]
     [InlineData(700, "Pull 1 card")]
     [InlineData(100, "Pull 1 card")]
-    public void The_card_step_is_finished_by_the_pull_the_player_can_pay(int gems, string pull)
+    [InlineData(50, null)]
+    public void The_card_step_is_finished_by_the_pull_the_player_can_pay(int gems, string? pull)
     {
         using var game = LaunchAtTheItemsStep(profile =>
         {
@@ -139,9 +143,12 @@ public class TutorialTests
         });
         game.OpenTab("Items");
 
-        AssertOnlyTheOneCardWaits(game);
-        Assert.Equal(pull, Assert.Single(ArrowsInView(game)).Name);
-        game.Tap(pull).Run(1);
+        if (pull is not null)
+        {
+            AssertOnlyTheOneCardWaits(game);
+            Assert.Equal(pull, Assert.Single(ArrowsInView(game)).Name);
+            game.Tap(pull).Run(1);
+        }
 
         Assert.Equal(TutorialStep.ClaimQuest, game.Player.TutorialProgress);
         Assert.Empty(ArrowsInView(game));

@@ -58,6 +58,14 @@ public sealed partial class CardUISystem
     {
         if (Player.TutorialProgress != TutorialStep.PullCards)
             return;
+        if (!OnePullButton.IsAffordable)
+        {
+            // Only an older save or the developer panel leaves a player here without the gift; days of gathering gems
+            // for a pull would teach nothing.
+            Log.Info("No card can be paid for. Card step passed.", LogTag.Tutorial);
+            Player.AdvanceTutorialProgress();
+            return;
+        }
         var ten = TenPullButton.IsAffordable;
         var (pull, other) = ten ? (TenPullButton, OnePullButton) : (OnePullButton, TenPullButton);
         if (other.IsArrowVisible())
