@@ -93,6 +93,88 @@ public class TutorialTests
         Assert.True(game.CanTap("Pull 1 card"));
     }
 
+    /// <summary>
+    /// Whatever a new player spends on the way, the card step waits only for a pull they can pay, its arrow points at
+    /// that pull, and no pull that they can pay is held back except the one card while ten are within reach. A route
+    /// taps each control for as long as it can: tabs once, the Shop's gold until it is refused.
+    /// </summary>
+    [Theory]
+    [InlineData("Shop tab", "Gold Type2/Buy")]
+    [InlineData("Shop tab", "Gold Type1/Buy", "Gold Type2/Buy")]
+    [InlineData("Items tab", "Shop tab", "Gold Type1/Buy", "Gold Type2/Buy")]
+    public void A_player_who_spends_the_gift_elsewhere_can_still_finish_the_card_step(params string[] route)
+    {
+        using var game = LaunchAtTheItemsStep(_ => { });
+        foreach (var control in route)
+            if (control.EndsWith(" tab", StringComparison.Ordinal))
+                game.TapWhenReady(control).Step(2);
+            else
+                for (var taps = 0; taps < 30 && game.CanTap(control); taps++)
+                {
+                    game.Tap(control).Run(1);
+                    CloseReveal(game);
+                }
+
+        game.OpenTab("Battle").WaitForHome();
+        for (var arrow = 0; game.Player.TutorialProgress <= TutorialStep.PullCards; arrow++)
+        {
+            Assert.True(arrow < 3, $"The tutorial stalled at step {game.Player.TutorialProgress}.");
+            if (game.Player.TutorialProgress == TutorialStep.PullCards && game.TopScreen == Screens.PermaUpgrades)
+                AssertOnlyTheOneCardWaits(game);
+            Assert.True(FollowArrow(game), $"No arrow shows the way on from step {game.Player.TutorialProgress}.");
+        }
+    }
+
+    /// <summary>
+    /// A player saved at the card step with the gems that they had left. One who cannot pay for a single card is not
+    /// held there for days: the cards screen lets them on to the next step.
+    /// </summary>
+    [Theory]
+    [InlineData(1000, "Pull 10 cards")]
+    [InlineData(700, "Pull 1 card")]
+    [InlineData(100, "Pull 1 card")]
+    [InlineData(50, null)]
+    public void The_card_step_is_finished_by_the_pull_the_player_can_pay(int gems, string? pull)
+    {
+        using var game = LaunchAtTheItemsStep(profile =>
+        {
+            (profile.tutorialProgress, profile.gemsGifted) = (TutorialStep.PullCards, true);
+            profile.currencyDictionary[CurrencyType.Type2] = FormattedValue.From(gems);
+        });
+        game.OpenTab("Items");
+
+        if (pull is not null)
+        {
+            AssertOnlyTheOneCardWaits(game);
+            Assert.Equal(pull, Assert.Single(ArrowsInView(game)).Name);
+            game.Tap(pull).Run(1);
+        }
+
+        Assert.Equal(TutorialStep.ClaimQuest, game.Player.TutorialProgress);
+        Assert.Empty(ArrowsInView(game));
+    }
+
+    static TestGame LaunchAtTheItemsStep(Action<PlayerData> more) =>
+        TestGame
+            .LaunchAs(profile =>
+            {
+                (profile.tutorialProgress, profile.gamesPlayed) = (TutorialStep.OpenItems, 3);
+                profile.itemsTabUnlocked = true;
+                more(profile);
+            })
+            .WaitForHome();
+
+    /// <summary>The one-card pull is held back exactly while the ten-card pull can be paid.</summary>
+    static void AssertOnlyTheOneCardWaits(TestGame game)
+    {
+        var gems = game.Player[CurrencyType.Type2];
+        var ten = gems >= FormattedValue.From(950);
+        Assert.Equal(
+            (gems >= FormattedValue.From(100) && !ten, ten),
+            (game.CanTap("Pull 1 card"), game.CanTap("Pull 10 cards"))
+        );
+    }
+
     /// <summary>Taps the control that the one arrow in view points at, if there is one.</summary>
     static bool FollowArrow(TestGame game)
     {

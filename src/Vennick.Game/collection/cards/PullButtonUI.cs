@@ -4,7 +4,7 @@ namespace CardSystem;
 
 /// <summary>
 /// Buys draws from a loot box. It can be pressed exactly while the player holds its price, and it can carry the
-/// tutorial's arrow to the ten-card pull. Its screen gives it its price and currency.
+/// tutorial's arrow to the card pull. Its screen gives it its price and currency.
 /// </summary>
 public sealed class PullButtonUI : TutorialTarget
 {
@@ -15,7 +15,7 @@ public sealed class PullButtonUI : TutorialTarget
     CurrencyType _currencyType;
     string? listeningTo;
     bool started;
-    bool waitsForTutorialPull;
+    PullButtonUI? waitsFor;
 
     /// <summary>Never affordable until it is set.</summary>
     public FormattedValue Price
@@ -41,18 +41,21 @@ public sealed class PullButtonUI : TutorialTarget
     }
 
     /// <summary>
-    /// Set on the one-card pull: while the tutorial points at the ten-card pull it cannot be pressed, so that the
-    /// gift of gems still pays for the pull the arrow shows.
+    /// Set on the one-card pull to the ten-card pull: during the tutorial's card step it cannot be pressed while the
+    /// player can pay for ten, so that the gift of gems still pays for the pull that the arrow shows. With less, it is
+    /// the pull that the arrow shows.
     /// </summary>
-    public bool WaitsForTutorialPull
+    public PullButtonUI? WaitsFor
     {
-        get => waitsForTutorialPull;
+        get => waitsFor;
         set
         {
-            waitsForTutorialPull = value;
+            waitsFor = value;
             Recheck();
         }
     }
+
+    public bool IsAffordable => PlayerManager.Instance.GetCurrencyAmount(_currencyType) >= _price;
 
     /// <summary>A green button that reads its caption over the price. Give it a size.</summary>
     public static SceneObject Build(string name, string caption, Action tapped)
@@ -77,19 +80,9 @@ public sealed class PullButtonUI : TutorialTarget
     /// <summary>Enables the button while the balance covers the price.</summary>
     public void HandleCurrencyChanged()
     {
-        var player = PlayerManager.Instance;
-        var waiting = waitsForTutorialPull && player.TutorialProgress == TutorialStep.PullCards;
-        button.Interactable = !waiting && player.GetCurrencyAmount(_currencyType) >= _price;
-    }
-
-    /// <summary>Points the tutorial at this button, while that is the tutorial's step.</summary>
-    public void HandleShowTutorialArrow()
-    {
-        if (PlayerManager.Instance.TutorialProgress != TutorialStep.PullCards)
-            return;
-        SetupTutorialArrow();
-        ShowArrow(true);
-        Log.Info("Arrow appears over x10 cards.", LogTag.Tutorial);
+        var waiting =
+            waitsFor?.IsAffordable == true && PlayerManager.Instance.TutorialProgress == TutorialStep.PullCards;
+        button.Interactable = !waiting && IsAffordable;
     }
 
     protected override void OnCreated() => button = Object.Get<Button>();

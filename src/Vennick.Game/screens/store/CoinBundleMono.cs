@@ -1,8 +1,9 @@
+using CardSystem;
 using Economy;
 
 namespace Store.CoinBundle;
 
-/// <summary>Exchanges gems for gold.</summary>
+/// <summary>Exchanges gems for gold, out of the gems that the tutorial's card pull does not still need.</summary>
 public sealed class CoinBundleMono(CoinBundleConfig config) : BundleMonoBase
 {
     internal Label coinAmountText = null!;
@@ -26,11 +27,13 @@ public sealed class CoinBundleMono(CoinBundleConfig config) : BundleMonoBase
     protected override void OnClick()
     {
         base.OnClick();
-        if (!PlayerManager.Instance.SubtractCurrency(CurrencyType.Type2, Price))
+        if (!IsAffordable || !PlayerManager.Instance.SubtractCurrency(CurrencyType.Type2, Price))
             return;
         PlayerManager.Instance.AddCurrency(CurrencyType.Type1, config.Amount);
         PlaySuccess();
     }
 
-    void UpdateAvailability() => button.Interactable = Price <= PlayerManager.Instance[CurrencyType.Type2];
+    bool IsAffordable => Price + CardUISystem.GemsKeptForTutorialPull <= PlayerManager.Instance[CurrencyType.Type2];
+
+    void UpdateAvailability() => button.Interactable = IsAffordable;
 }

@@ -30,6 +30,7 @@ public sealed partial class CardUISystem
             return;
         Pull(1, then: null);
         AudioManager.Instance.PlayEffect(AudioConstants.UIButtonClickHeavy);
+        FinishTutorialPull(OnePullButton, "x1 Card purchased. Arrow removed.");
         AnalyticsManager.TrackCardPullX1();
     }
 
@@ -45,16 +46,45 @@ public sealed partial class CardUISystem
         }
         Pull(10, then: () => inTenPull = false);
         AudioManager.Instance.PlayEffect(AudioConstants.UIButtonClickHeavy);
-
-        if (Player.TutorialProgress > TutorialStep.OpenItems && TenPullButton.IsArrowVisible())
-        {
-            TenPullButton.ShowArrow(false);
-            TenPullButton.DeactivateArrow();
-            Log.Info("x10 Cards purchased. Arrow removed.", LogTag.Tutorial);
-            Player.AdvanceTutorialProgress();
-            pullButtons[0].HandleCurrencyChanged();
-        }
+        FinishTutorialPull(TenPullButton, "x10 Cards purchased. Arrow removed.");
         AnalyticsManager.TrackCardPullX10();
+    }
+
+    /// <summary>
+    /// Points the tutorial's card step at the ten-card pull while the player can pay for it, and otherwise at the
+    /// one-card pull, which is then free to press: a player who spent part of the gift is not kept waiting for gems.
+    /// </summary>
+    void PointTutorialAtPull()
+    {
+        if (Player.TutorialProgress != TutorialStep.PullCards)
+            return;
+        if (!OnePullButton.IsAffordable)
+        {
+            // Only an older save or the developer panel leaves a player here without the gift; days of gathering gems
+            // for a pull would teach nothing.
+            Log.Info("No card can be paid for. Card step passed.", LogTag.Tutorial);
+            Player.AdvanceTutorialProgress();
+            return;
+        }
+        var ten = TenPullButton.IsAffordable;
+        var (pull, other) = ten ? (TenPullButton, OnePullButton) : (OnePullButton, TenPullButton);
+        if (other.IsArrowVisible())
+            other.ShowArrow(false);
+        pull.SetupTutorialArrow();
+        pull.ShowArrow(true);
+        Log.Info(ten ? "Arrow appears over x10 cards." : "Arrow appears over x1 card.", LogTag.Tutorial);
+    }
+
+    /// <summary>A pull made under the tutorial's arrow finishes the card step.</summary>
+    void FinishTutorialPull(PullButtonUI pull, string note)
+    {
+        if (Player.TutorialProgress <= TutorialStep.OpenItems || !pull.IsArrowVisible())
+            return;
+        pull.ShowArrow(false);
+        pull.DeactivateArrow();
+        Log.Info(note, LogTag.Tutorial);
+        Player.AdvanceTutorialProgress();
+        OnePullButton.HandleCurrencyChanged();
     }
 
     /// <summary>Closes the reveal once every card has shown itself, and before that hurries them.</summary>

@@ -35,11 +35,11 @@ public sealed partial class CardUISystem : Component
 
     readonly List<CardUIDisplayElement> displayElementList = [];
     readonly CurrencyType _currencyType = CurrencyType.Type2;
-    readonly FormattedValue _price = new(singleCardPrice, TierType.Default);
+    static readonly FormattedValue _price = new(singleCardPrice, TierType.Default);
     List<PullButtonUI> pullButtons = [];
     CardDatabase _cardDatabase = null!;
 
-    FormattedValue _tenPrice => _price * tenCardMultiplier;
+    static FormattedValue _tenPrice => _price * tenCardMultiplier;
 
     static CardManager Cards => CardSystemCore.Instance.CardManager;
 
@@ -47,7 +47,16 @@ public sealed partial class CardUISystem : Component
 
     static PlayerManager Player => PlayerManager.Instance;
 
+    PullButtonUI OnePullButton => pullButtons[0];
+
     PullButtonUI TenPullButton => pullButtons[1];
+
+    /// <summary>
+    /// The gems that the rest of the game leaves in the wallet until the tutorial's card pull is made: the gift pays
+    /// for ten cards, and nothing else may spend it first.
+    /// </summary>
+    public static FormattedValue GemsKeptForTutorialPull =>
+        Player.TutorialProgress <= TutorialStep.PullCards ? _tenPrice : FormattedValue.Zero;
 
     /// <summary>Brings the tiles, the boost summary and the box's level up to date with the collection.</summary>
     public void UpdateDisplayElements()
@@ -135,16 +144,16 @@ public sealed partial class CardUISystem : Component
         pullButtons[1].Price = _tenPrice;
         foreach (var button in pullButtons)
             button.CurrencyType = _currencyType;
-        pullButtons[0].WaitsForTutorialPull = true;
+        OnePullButton.WaitsFor = TenPullButton;
 
         cardInfoPopup.PreloadIcons();
         OpenSubTab(cards: true);
         HandleGemUpdate();
-        TenPullButton.HandleShowTutorialArrow();
+        PointTutorialAtPull();
 
         EventManager.StartListening(Constants.EventKeys.Currency[CurrencyType.Type2], HandleGemUpdate);
         EventManager.StartListening(Constants.EventKeys.Currency[CurrencyType.Type3], HandleGemUpdate);
-        EventManager.StartListening(Constants.EventKeys.ShowTutorialArrowEvent, TenPullButton.HandleShowTutorialArrow);
+        EventManager.StartListening(Constants.EventKeys.ShowTutorialArrowEvent, PointTutorialAtPull);
         UpdateDisplayElements();
     }
 
