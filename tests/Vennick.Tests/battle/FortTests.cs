@@ -53,6 +53,35 @@ public class FortTests
         Assert.Equal(FormattedValue.From(7), Units.coinCollected);
     }
 
+    [Theory]
+    [InlineData("win")]
+    [InlineData("loss")]
+    [InlineData("quit")]
+    public void Gold_still_waiting_for_its_coin_is_paid_when_the_battle_ends(string end)
+    {
+        using var game = BattleAgainstFortOf500();
+        var fort = game.Battle.theirFort;
+
+        fort.TakeDamage(1);
+        game.Step();
+        fort.TakeDamage(end == "win" ? 800 : 2);
+        if (end == "loss")
+            game.Battle.myFort.TakeDamage(float.PositiveInfinity);
+        else if (end == "quit")
+            game.Battle.QuitGame(gainedCoins: true);
+
+        var earned = FormattedValue.From(end == "win" ? 801 : 3);
+        Assert.Equal(earned, Units.coinCollected);
+        game.Battle.CleanupGame();
+        Assert.Equal(earned, game.Gold);
+
+        // Paid once: the next battle's first hit pays only for itself.
+        game.Run(0.2f).Battle.StartGame();
+        game.Battle.theirFort.TakeDamage(1);
+        game.Run(0.6f);
+        Assert.Equal(FormattedValue.From(1), Units.coinCollected);
+    }
+
     [Fact]
     public void A_coin_lands_on_the_counter_and_is_paid_once()
     {

@@ -90,6 +90,15 @@ public sealed class Fort : Component, IDamageable
         (_coinDropStamp, _coinDropBuffer) = (Clock.UtcNow, FormattedValue.Zero);
     }
 
+    /// <summary>Pays the gold still waiting for a coin straight into the wallet, as the battle ends.</summary>
+    public void PayHeldGold()
+    {
+        if (_coinDropBuffer == FormattedValue.Zero)
+            return;
+        UnitManager.Instance.AddCoinToInGameWallet(_coinDropBuffer);
+        _coinDropBuffer = FormattedValue.Zero;
+    }
+
     // It comes back through the rebuild that follows the change of year.
     protected override void OnEnabled() =>
         EventManager.StartListening(Constants.EventKeys.StartYearTransitionAnimation, Hide);
