@@ -11,6 +11,7 @@ public class FortTests
     [InlineData(0.4f, 1, 1)]
     [InlineData(10.5f, 3, 33)]
     [InlineData(640, 1, 640)]
+    [InlineData(12_345_678, 1, 12_345_678)]
     [InlineData(float.PositiveInfinity, 2, 1000)]
     public void A_hit_on_the_enemy_pays_its_share_of_the_gold_rounded_up(float damage, int goldFactor, int gold)
     {
@@ -34,7 +35,7 @@ public class FortTests
         fort.TakeDamage(1e30f);
         game.Run(0.6f);
 
-        Assert.Equal(FormattedValue.From(450f) + FormattedValue.From(1e30f), Units.coinCollected);
+        Assert.Equal(FormattedValue.From(450) + FormattedValue.FromExact(1e30f), Units.coinCollected);
     }
 
     [Fact]

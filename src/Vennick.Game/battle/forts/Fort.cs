@@ -119,7 +119,7 @@ public sealed class Fort : Component, IDamageable
     {
         var player = PlayerManager.Instance;
         var share = MathF.Ceiling(damage / maxHealth * Battle.ageSetUpData[player.CurrentEnemyAge].enemyBaseGold);
-        return FormattedValue.From(share) * player.GoldBoostFactor;
+        return FormattedValue.FromExact(share) * player.GoldBoostFactor;
     }
 
     void Fall()
