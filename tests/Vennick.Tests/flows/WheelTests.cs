@@ -113,6 +113,26 @@ public class WheelTests
         Assert.Equal((5, segment.Reward), (Spins, game.Player[segment.CurrencyType]));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spin_that_the_wheel_saves_as_spent_has_its_prize_on_disk(bool stillTurning)
+    {
+        using var game = AtTheWheel();
+        var disc = game.Find<WheelBackgroundController>();
+        var segments = disc.Object.AllInChildren<WheelReward>().ToList();
+        var before = game.Player.CurrencyTypes.ToDictionary(type => type, type => game.Player[type]);
+        StartSpin(game).Run(stillTurning ? 0.5f : SpinAndFlightSeconds);
+
+        game.Tap("Back").OpenTab("Shop").Step(3);
+        var segment = segments[disc.Segment];
+        game.Relaunch().WaitForHome();
+
+        before[segment.CurrencyType] += segment.Reward;
+        Assert.Equal(5, Spins);
+        Assert.All(before, wallet => Assert.Equal(wallet.Value, game.Player[wallet.Key]));
+    }
+
     [Fact]
     public void No_advertisement_shows_while_the_wheel_turns_and_none_ready_spends_nothing()
     {
