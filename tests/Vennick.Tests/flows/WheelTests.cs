@@ -118,19 +118,35 @@ public class WheelTests
     [InlineData(true)]
     public void A_spin_that_the_wheel_saves_as_spent_has_its_prize_on_disk(bool stillTurning)
     {
-        using var game = AtTheWheel();
+        // The third quest of a day counts gold, the wheel's too.
+        using var game = TestGame.LaunchPastTutorial(p => p.dailyQuestsUnlocked = true);
+        for (var claimed = 0; claimed < 2; claimed++)
+            game.FinishQuest().Quests.AssignNextQuest();
+        game.Tap("FortuneWheelButton");
         var disc = game.Find<WheelBackgroundController>();
         var segments = disc.Object.AllInChildren<WheelReward>().ToList();
-        var before = game.Player.CurrencyTypes.ToDictionary(type => type, type => game.Player[type]);
-        StartSpin(game).Run(stillTurning ? 0.5f : SpinAndFlightSeconds);
+        var wallets = game.Player.CurrencyTypes.ToDictionary(type => type, type => game.Player[type]);
 
+        // Until gold is won, and then once more if the player is to leave while the wheel turns.
+        WheelReward won;
+        do
+        {
+            StartSpin(game).Run(SpinAndFlightSeconds);
+            won = segments[disc.Segment];
+            wallets[won.CurrencyType] += won.Reward;
+        } while (won.CurrencyType != CurrencyType.Type1);
+        if (stillTurning)
+            StartSpin(game).Run(0.5f);
         game.Tap("Back").OpenTab("Shop").Step(3);
-        var segment = segments[disc.Segment];
+        if (stillTurning)
+            wallets[segments[disc.Segment].CurrencyType] += segments[disc.Segment].Reward;
+        var (spins, counted) = (Spins, game.Quests.CurrentQuest!.CompletedAmount);
         game.Relaunch().WaitForHome();
 
-        before[segment.CurrencyType] += segment.Reward;
-        Assert.Equal(5, Spins);
-        Assert.All(before, wallet => Assert.Equal(wallet.Value, game.Player[wallet.Key]));
+        Assert.Equal(spins, Spins);
+        Assert.All(wallets, wallet => Assert.Equal(wallet.Value, game.Player[wallet.Key]));
+        Assert.True(counted > FormattedValue.Zero);
+        Assert.Equal(counted, game.Quests.CurrentQuest!.CompletedAmount);
     }
 
     [Fact]
