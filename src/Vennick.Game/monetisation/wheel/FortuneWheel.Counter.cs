@@ -66,9 +66,12 @@ public sealed partial class FortuneWheel
 
         // A spin saved as spent must find its prize on disk, in the wallets and in the gold that a quest counts.
         _outcome?.Complete();
-        _prize?.Complete();
-        PlayerManager.Instance.TrySave();
-        DailyQuestManager.Instance.TrySave();
+        if (_prize is { } prize)
+        {
+            prize.Complete();
+            PlayerManager.Instance.TrySave();
+            DailyQuestManager.Instance.TrySave();
+        }
         _saveSystem?.SaveData();
         _saveSystem?.Dispose();
         StopFollowingRefills();
