@@ -43,8 +43,11 @@ public readonly record struct FormattedValue : IComparable<FormattedValue>
     /// Every digit of the float, for an amount worked out in floats that must arrive as it is, such as a price rounded
     /// up. A whole number keeps all its digits, up to the 28 that an amount holds; a fraction keeps fifteen.
     /// </summary>
+    /// <exception cref="ArgumentOutOfRangeException">The number is negative or not finite.</exception>
     public static FormattedValue FromExact(float number)
     {
+        if (!float.IsFinite(number))
+            throw new ArgumentOutOfRangeException(nameof(number), number, "An amount is a finite number.");
         if (number < FirstFloatWithoutFraction)
             return new((decimal)(double)number, TierType.Default);
 
