@@ -84,6 +84,9 @@ public sealed partial class GameManager
         SetFortHealthBarVisibility(false);
         foreach (var coin in Units.coinDrops)
             coin.AddMoneyToPlayer();
+        // No later coin will come to carry the gold of the last hits.
+        myFort.PayHeldGold();
+        theirFort.PayHeldGold();
         PayPityCoins();
         OnGameEndEvent?.Invoke();
     }

@@ -11,6 +11,7 @@ public class FortTests
     [InlineData(0.4f, 1, 1)]
     [InlineData(10.5f, 3, 33)]
     [InlineData(640, 1, 640)]
+    [InlineData(12_345_678, 1, 12_345_678)]
     [InlineData(float.PositiveInfinity, 2, 1000)]
     public void A_hit_on_the_enemy_pays_its_share_of_the_gold_rounded_up(float damage, int goldFactor, int gold)
     {
@@ -34,7 +35,7 @@ public class FortTests
         fort.TakeDamage(1e30f);
         game.Run(0.6f);
 
-        Assert.Equal(FormattedValue.From(450f) + FormattedValue.From(1e30f), Units.coinCollected);
+        Assert.Equal(FormattedValue.From(450) + FormattedValue.FromExact(1e30f), Units.coinCollected);
     }
 
     [Fact]
@@ -51,6 +52,35 @@ public class FortTests
         Assert.Equal(2, Units.coinDrops.Count);
         game.Run(0.6f);
         Assert.Equal(FormattedValue.From(7), Units.coinCollected);
+    }
+
+    [Theory]
+    [InlineData("win")]
+    [InlineData("loss")]
+    [InlineData("quit")]
+    public void Gold_still_waiting_for_its_coin_is_paid_when_the_battle_ends(string end)
+    {
+        using var game = BattleAgainstFortOf500();
+        var fort = game.Battle.theirFort;
+
+        fort.TakeDamage(1);
+        game.Step();
+        fort.TakeDamage(end == "win" ? 800 : 2);
+        if (end == "loss")
+            game.Battle.myFort.TakeDamage(float.PositiveInfinity);
+        else if (end == "quit")
+            game.Battle.QuitGame(gainedCoins: true);
+
+        var earned = FormattedValue.From(end == "win" ? 801 : 3);
+        Assert.Equal(earned, Units.coinCollected);
+        game.Battle.CleanupGame();
+        Assert.Equal(earned, game.Gold);
+
+        // Paid once: the next battle's first hit pays only for itself.
+        game.Run(0.2f).Battle.StartGame();
+        game.Battle.theirFort.TakeDamage(1);
+        game.Run(0.6f);
+        Assert.Equal(FormattedValue.From(1), Units.coinCollected);
     }
 
     [Fact]

@@ -66,10 +66,20 @@ public sealed class FormattedValueTests
         }
     }
 
+    [Theory]
+    [InlineData(8_388_607.5f, "8388607.5", 0)]
+    [InlineData(16_777_216f, "16.777216", 6)]
+    [InlineData(20_039_544f, "20.039544", 6)]
+    [InlineData(1e27f, "999.999988484154753734934528", 24)]
+    public void An_amount_from_floats_keeps_every_digit_of_the_float(float number, string value, int power) =>
+        Assert.Equal(new FormattedValue(decimal.Parse(value), (TierType)power), FormattedValue.FromExact(number));
+
     [Fact]
     public void Negative_amounts_and_unreadable_texts_are_refused()
     {
         Assert.ThrowsAny<ArgumentException>(() => FormattedValue.From(-1));
+        Assert.ThrowsAny<ArgumentException>(() => FormattedValue.FromExact(-1));
+        Assert.ThrowsAny<ArgumentException>(() => FormattedValue.FromExact(float.PositiveInfinity));
         Assert.ThrowsAny<ArgumentException>(() => Amount("5") * -2);
         Assert.ThrowsAny<ArgumentException>(() => Amount("1.5k"));
         Assert.Throws<FormatException>(() => Amount("lots"));

@@ -99,6 +99,26 @@ public class BattleEndTests
     }
 
     [Fact]
+    public void A_killing_blow_right_after_another_hit_is_shown_and_paid_in_full()
+    {
+        using var game = Play(TestGame.LaunchPastTutorial());
+        var fort = game.Battle.theirFort;
+        var fortGold = game.Battle.ageSetUpData[game.Player.CurrentEnemyAge].enemyBaseGold;
+        Assert.Equal(FormattedValue.Zero, UnitManager.Instance.coinCollected);
+
+        fort.TakeDamage(1);
+        game.Step();
+        fort.TakeDamage(fort.maxHealth);
+        game.WaitFor(Screens.GameEnd).Run(3);
+
+        var earned = FormattedValue.From(MathF.Ceiling(fortGold / fort.maxHealth) + fortGold);
+        Assert.Equal(earned, UnitManager.Instance.coinCollected);
+        Assert.Equal(earned.ToString(), game.Find<GameEndVC>().coinAmount.Text);
+        game.Tap("Exit").Step(2);
+        Assert.Equal(earned, game.Gold);
+    }
+
+    [Fact]
     public void A_win_that_makes_the_next_season_free_leads_to_the_evolution()
     {
         using var game = Play(TestGame.LaunchPastTutorial());

@@ -55,10 +55,19 @@ public class ShopTests
     }
 
     [Theory]
-    [InlineData(CoinBundleType.Type1, 0, 50)]
-    [InlineData(CoinBundleType.Type2, 5, 455)]
-    public void Gold_for_gems_follows_the_players_progress(CoinBundleType type, int foodUpgrades, int gold) =>
-        Assert.Equal(FormattedValue.From(gold), new CoinBundleConfig("", type, 1).AmountFor(100, 4, foodUpgrades));
+    [InlineData(CoinBundleType.Type1, 100, 0, 50)]
+    [InlineData(CoinBundleType.Type2, 100, 5, 455)]
+    [InlineData(CoinBundleType.Type1, 20_000_002, 0, 10_000_001)]
+    public void Gold_for_gems_follows_the_players_progress(
+        CoinBundleType type,
+        int secondUnlock,
+        int foodUpgrades,
+        int gold
+    ) =>
+        Assert.Equal(
+            FormattedValue.From(gold),
+            new CoinBundleConfig("", type, 1).AmountFor(secondUnlock, 4, foodUpgrades)
+        );
 
     [Fact]
     public void Gold_can_be_bought_exactly_while_the_gems_last()

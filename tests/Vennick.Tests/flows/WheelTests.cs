@@ -113,6 +113,42 @@ public class WheelTests
         Assert.Equal((5, segment.Reward), (Spins, game.Player[segment.CurrencyType]));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spin_that_the_wheel_saves_as_spent_has_its_prize_on_disk(bool stillTurning)
+    {
+        // The third quest of a day counts gold, the wheel's too.
+        using var game = TestGame.LaunchPastTutorial(p => p.dailyQuestsUnlocked = true);
+        for (var claimed = 0; claimed < 2; claimed++)
+            game.FinishQuest().Quests.AssignNextQuest();
+        game.Tap("FortuneWheelButton");
+        var disc = game.Find<WheelBackgroundController>();
+        var segments = disc.Object.AllInChildren<WheelReward>().ToList();
+        var wallets = game.Player.CurrencyTypes.ToDictionary(type => type, type => game.Player[type]);
+
+        // Until gold is won, and then once more if the player is to leave while the wheel turns.
+        WheelReward won;
+        do
+        {
+            StartSpin(game).Run(SpinAndFlightSeconds);
+            won = segments[disc.Segment];
+            wallets[won.CurrencyType] += won.Reward;
+        } while (won.CurrencyType != CurrencyType.Type1);
+        if (stillTurning)
+            StartSpin(game).Run(0.5f);
+        game.Tap("Back").OpenTab("Shop").Step(3);
+        if (stillTurning)
+            wallets[segments[disc.Segment].CurrencyType] += segments[disc.Segment].Reward;
+        var (spins, counted) = (Spins, game.Quests.CurrentQuest!.CompletedAmount);
+        game.Relaunch().WaitForHome();
+
+        Assert.Equal(spins, Spins);
+        Assert.All(wallets, wallet => Assert.Equal(wallet.Value, game.Player[wallet.Key]));
+        Assert.True(counted > FormattedValue.Zero);
+        Assert.Equal(counted, game.Quests.CurrentQuest!.CompletedAmount);
+    }
+
     [Fact]
     public void No_advertisement_shows_while_the_wheel_turns_and_none_ready_spends_nothing()
     {

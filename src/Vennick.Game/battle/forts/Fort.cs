@@ -90,6 +90,15 @@ public sealed class Fort : Component, IDamageable
         (_coinDropStamp, _coinDropBuffer) = (Clock.UtcNow, FormattedValue.Zero);
     }
 
+    /// <summary>Pays the gold still waiting for a coin straight into the wallet, as the battle ends.</summary>
+    public void PayHeldGold()
+    {
+        if (_coinDropBuffer == FormattedValue.Zero)
+            return;
+        UnitManager.Instance.AddCoinToInGameWallet(_coinDropBuffer);
+        _coinDropBuffer = FormattedValue.Zero;
+    }
+
     // It comes back through the rebuild that follows the change of year.
     protected override void OnEnabled() =>
         EventManager.StartListening(Constants.EventKeys.StartYearTransitionAnimation, Hide);
@@ -110,7 +119,7 @@ public sealed class Fort : Component, IDamageable
     {
         var player = PlayerManager.Instance;
         var share = MathF.Ceiling(damage / maxHealth * Battle.ageSetUpData[player.CurrentEnemyAge].enemyBaseGold);
-        return FormattedValue.From(share) * player.GoldBoostFactor;
+        return FormattedValue.FromExact(share) * player.GoldBoostFactor;
     }
 
     void Fall()

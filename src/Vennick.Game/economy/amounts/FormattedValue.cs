@@ -12,6 +12,10 @@ public readonly record struct FormattedValue : IComparable<FormattedValue>
     /// <summary>No amount earned by playing comes near this power; one in a save is damage.</summary>
     private const int FarthestTier = 3000;
 
+    private const int FloatMantissaBits = 23;
+    private const float FirstFloatWithoutFraction = 1 << (FloatMantissaBits + 1);
+    private const int DoublingStep = 30;
+
     /// <summary>The mantissa: 0, or from 1 up to but not including 1000.</summary>
     public readonly decimal Value;
     public readonly TierType TierType;
@@ -23,13 +27,36 @@ public readonly record struct FormattedValue : IComparable<FormattedValue>
 
     public static FormattedValue From(int number) => new(number, TierType.Default);
 
-    /// <summary>Keeps seven significant digits of any finite number that is not negative.</summary>
+    /// <summary>
+    /// Keeps seven significant digits of any finite number that is not negative, which suits a factor. An amount
+    /// worked out in floats comes in through <see cref="FromExact"/>.
+    /// </summary>
     public static FormattedValue From(float number)
     {
         // The largest floats do not fit a decimal, so they come in a few tiers up.
         return number < 1e27f
             ? new((decimal)number, TierType.Default)
             : new((decimal)(float)(number / 1e12), TierType.t);
+    }
+
+    /// <summary>
+    /// Every digit of the float, for an amount worked out in floats that must arrive as it is, such as a price rounded
+    /// up. A whole number keeps all its digits, up to the 28 that an amount holds; a fraction keeps fifteen.
+    /// </summary>
+    /// <exception cref="ArgumentOutOfRangeException">The number is negative or not finite.</exception>
+    public static FormattedValue FromExact(float number)
+    {
+        if (!float.IsFinite(number))
+            throw new ArgumentOutOfRangeException(nameof(number), number, "An amount is a finite number.");
+        if (number < FirstFloatWithoutFraction)
+            return new((decimal)(double)number, TierType.Default);
+
+        // Above, it is a whole m × 2^e with m below 2^24, and doubling in decimals drops no digit that fits.
+        var exponent = MathF.ILogB(number) - FloatMantissaBits;
+        var amount = From((int)MathF.ScaleB(number, -exponent));
+        for (; exponent > 0; exponent -= DoublingStep)
+            amount *= 1 << Math.Min(exponent, DoublingStep);
+        return amount;
     }
 
     /// <summary>Reads a plain number, or a number with a tier's suffix such as "1.5K", in the current culture.</summary>

@@ -26,7 +26,7 @@ public static class Prices
     {
         var price = MathF.Ceiling(MathF.Pow(growth, steps) * start);
         if (float.IsFinite(price))
-            return FormattedValue.From(price);
+            return FormattedValue.FromExact(price);
 
         // Past the largest float, the curve goes on in powers of ten.
         var power = Math.Log10(start) + steps * Math.Log10(growth);

@@ -34,7 +34,7 @@ public sealed record CoinBundleConfig(string IconSprite, CoinBundleType Type, fl
     public FormattedValue AmountFor(float secondUnitUnlockCost, float firstUnitGoldDrop, int foodUpgrades)
     {
         var measure = secondUnitUnlockCost * ShareOfUnlock + firstUnitGoldDrop * DropsPerUpgrade * foodUpgrades;
-        return FormattedValue.From(measure) * (Type == CoinBundleType.Type2 ? MeasuresInLargeBundle : 1);
+        return FormattedValue.FromExact(measure) * (Type == CoinBundleType.Type2 ? MeasuresInLargeBundle : 1);
     }
 
     public override void Check(DataCheck check)

@@ -1,3 +1,5 @@
+using DailyQuest;
+using Economy;
 using QVCore.DataUtilities.SaveSystem;
 
 namespace Vennick.Monetisation;
@@ -62,6 +64,14 @@ public sealed partial class FortuneWheel
             return;
         AllWheels.Keeper = null;
 
+        // A spin saved as spent must find its prize on disk, in the wallets and in the gold that a quest counts.
+        _outcome?.Complete();
+        if (_prize is { } prize)
+        {
+            prize.Complete();
+            PlayerManager.Instance.TrySave();
+            DailyQuestManager.Instance.TrySave();
+        }
         _saveSystem?.SaveData();
         _saveSystem?.Dispose();
         StopFollowingRefills();

@@ -25,6 +25,9 @@ public sealed partial class FortuneWheel : Component
     /// <summary>The end of the spin under way. Closing the overlay or the game brings it forward.</summary>
     PendingDelivery? _outcome;
 
+    /// <summary>The prize of the last spin, paid as its picture sets off for the top bar.</summary>
+    PendingDelivery? _prize;
+
     static IAdsController Advertising => AdsManager.Instance.Controller;
 
     static ResetTimerManager Timers => ResetTimerManager.Instance;
@@ -117,7 +120,7 @@ public sealed partial class FortuneWheel : Component
     {
         _outcome?.Complete();
         var segment = rewards[wheelBackgroundController.Segment];
-        var prize = PendingDelivery.Owe(
+        var prize = _prize = PendingDelivery.Owe(
             segment,
             () => PlayerManager.Instance.AddCurrency(segment.CurrencyType, segment.Reward)
         );
