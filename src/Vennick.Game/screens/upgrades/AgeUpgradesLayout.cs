@@ -7,7 +7,7 @@ namespace Vennick.Screens;
 
 public static class AgeUpgradesLayout
 {
-    const float Width = Display.CanvasWidth - 2 * Theme.Margin;
+    internal const float Width = Display.CanvasWidth - 2 * Theme.Margin;
     const float HeaderHeight = 64;
     const float ViewTop = HeaderHeight + 2 * Theme.Margin;
     const float TabHeight = 68;
