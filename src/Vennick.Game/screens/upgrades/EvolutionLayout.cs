@@ -106,7 +106,7 @@ static class EvolutionLayout
                 Panel(Theme.Parchment, 20)
                     .Named("Road")
                     .Across(Anchor.Top, RoadHeight, y: -88, margin: Theme.Margin)
-                    .With(Scroller(road, Axis.Horizontal).Filling().Bind(out vc.scrollView)),
+                    .With(Scroller(road, Axis.Horizontal).Filling(Theme.InkLine.Width).Bind(out vc.scrollView)),
                 Text(
                         "Each season brings a new army and a stronger enemy. After Winter, a new year begins.",
                         Theme.Body(19),
