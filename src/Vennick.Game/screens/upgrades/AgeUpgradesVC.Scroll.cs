@@ -70,6 +70,7 @@ public sealed partial class AgeUpgradesVC
     void PlaceScroll()
     {
         canvasWidth = scrollView.Object.Rect.Width;
+        // The road is built from Winter back, so that each bar lies beneath the picture it leads from.
         scrollIcons = [.. scrollArea.AllInChildren<ScrollSeasonIcon>(includeInactive: true).Reverse()];
         scrollArea.Rect.ExtraSize = new Vector2(scrollIcons.Count * canvasWidth, scrollArea.Rect.ExtraSize.Y);
         foreach (var (i, icon) in scrollIcons.Index())

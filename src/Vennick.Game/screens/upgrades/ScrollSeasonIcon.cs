@@ -9,7 +9,7 @@ public sealed class ScrollSeasonIcon : Component
     const float BarHeight = 22;
     const float TitleHeight = 40;
 
-    /// <summary>How far a name may reach past the picture on each side; the longest still fits between two slots.</summary>
+    /// <summary>How far a name may reach past the picture on each side: the longest is whole, and well inside the window.</summary>
     const float TitleOverhang = 100;
 
     public static Color Reached { get; } = Color.Parse("#39002C");
