@@ -7,7 +7,7 @@ namespace Vennick.Screens;
 
 public static class AgeUpgradesLayout
 {
-    const float Width = Display.CanvasWidth - 2 * Theme.Margin;
+    internal const float Width = Display.CanvasWidth - 2 * Theme.Margin;
     const float HeaderHeight = 64;
     const float ViewTop = HeaderHeight + 2 * Theme.Margin;
     const float TabHeight = 68;
@@ -42,8 +42,8 @@ public static class AgeUpgradesLayout
     {
         var year = Group(
                 "Year",
-                Text("", Theme.Outlined(30), Anchor.Left).Across(Anchor.Top, 38),
-                Text("", Theme.Outlined(17, Theme.Lavender), Anchor.Left).Across(Anchor.Bottom, 24)
+                Text("", Theme.Outlined(30), Anchor.Left).Across(Anchor.Top, 36),
+                Text("", Theme.Outlined(20, Theme.Lavender), Anchor.Left).Across(Anchor.Bottom, 28)
             )
             .Pinned(Anchor.Left)
             .Sized(260, HeaderHeight);

@@ -17,11 +17,11 @@ public sealed partial class AgeUpgradesVC
     internal SceneObject ageEvolutionScrollCloseButton = null!;
     internal List<ScrollSeasonIcon> scrollIcons = [];
 
-    /// <summary>The width of the screen.</summary>
+    /// <summary>
+    /// How far apart the seasons stand on the road: the width of its window, so that the season in view is whole and
+    /// its neighbours wait just outside.
+    /// </summary>
     internal float canvasWidth;
-
-    /// <summary>How far apart the seasons stand on the road: two are in view, with a little of their neighbours.</summary>
-    float SlotWidth => canvasWidth / 2;
 
     public void ShowEvolutionScroll(bool showCloseButton)
     {
@@ -66,17 +66,17 @@ public sealed partial class AgeUpgradesVC
         );
     }
 
-    /// <summary>Spaces the seasons out, and colours those already reached.</summary>
+    /// <summary>Spaces the seasons out one slot apart, colours those already reached, and shows the season now.</summary>
     void PlaceScroll()
     {
-        canvasWidth = Object.Rect.Width;
-        scrollIcons = [.. scrollArea.AllInChildren<ScrollSeasonIcon>(includeInactive: true)];
-        var edge = (canvasWidth - SlotWidth) / 2;
-        scrollArea.Rect.ExtraSize = new Vector2(2 * edge + scrollIcons.Count * SlotWidth, scrollArea.Rect.ExtraSize.Y);
+        canvasWidth = scrollView.Object.Rect.Width;
+        // The road is built from Winter back, so that each bar lies beneath the picture it leads from.
+        scrollIcons = [.. scrollArea.AllInChildren<ScrollSeasonIcon>(includeInactive: true).Reverse()];
+        scrollArea.Rect.ExtraSize = new Vector2(scrollIcons.Count * canvasWidth, scrollArea.Rect.ExtraSize.Y);
         foreach (var (i, icon) in scrollIcons.Index())
         {
-            icon.Object.X = edge + SlotWidth / 2 + SlotWidth * i;
-            icon.Init(SlotWidth);
+            icon.Object.X = canvasWidth / 2 + canvasWidth * i;
+            icon.Init(canvasWidth);
             if (Player.Age >= i)
                 icon.SetIconColor();
             else
@@ -86,7 +86,8 @@ public sealed partial class AgeUpgradesVC
         scrollView.Offset = OffsetOf(Player.Age);
     }
 
-    float OffsetOf(int age) => SlotWidth * age;
+    /// <summary>How far the road has slid when a season is in the middle of its window.</summary>
+    float OffsetOf(int age) => canvasWidth * age;
 
     IEnumerable<Wait> AnimateScroll()
     {

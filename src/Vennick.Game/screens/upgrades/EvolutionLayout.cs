@@ -9,7 +9,8 @@ static class EvolutionLayout
 {
     const float ViewHeight = 560;
     const float SeasonPicture = 176;
-    const float RoadHeight = 260;
+    const float RoadHeight = 320;
+    const float RoadCardHeight = 680;
 
     public static SceneObject SeasonView(AgeUpgradesVC vc)
     {
@@ -77,22 +78,41 @@ static class EvolutionLayout
             .Hidden()
             .Bind(out vc.yearEvolutionScreen);
 
-    /// <summary>The six seasons side by side, to slide through.</summary>
+    /// <summary>
+    /// The six seasons side by side in a window one season wide, to slide through, on a card with the year and its
+    /// difficulty.
+    /// </summary>
     public static SceneObject SeasonRoad(AgeUpgradesVC vc)
     {
-        var seasons = Constants.Seasons.SeasonDictionary;
+        // Built from Winter back, so that each season's bar lies beneath the picture of the season it leads from.
+        var seasons = Constants.Seasons.SeasonDictionary.OrderByDescending(season => season.Key);
         var road = Group(
                 "Seasons",
                 seasons.Select(season => ScrollSeasonIcon.Build(season.Key, season.Value).At(Anchor.Left))
             )
             .Sized(0, RoadHeight)
             .Bind(out vc.scrollArea);
-        return Overlay("Season road")
-            .With(
-                Backdrop(),
-                Text("The year's seasons", Theme.Outlined(36)).Across(Anchor.Top, 50, y: -150),
-                Patch(Theme.Well.WithAlpha(0.7f), 28).Across(Anchor.Centre, RoadHeight + 40, y: 40, margin: 8),
-                Scroller(road, Axis.Horizontal).Across(Anchor.Centre, RoadHeight, y: 40).Bind(out vc.scrollView),
+        var year = Group(
+            "Year",
+            Text("", Theme.Plain(28)).Across(Anchor.Top, 36),
+            Text("", Theme.Plain(20, Theme.Muted)).Across(Anchor.Bottom, 28)
+        );
+        vc.ageTexts.Add(year);
+        var card = Dialog(
+                "The year's seasons",
+                new Vector2(AgeUpgradesLayout.Width, RoadCardHeight),
+                close: null,
+                year.Across(Anchor.Top, 64, y: -12),
+                Panel(Theme.Parchment, 20)
+                    .Named("Road")
+                    .Across(Anchor.Top, RoadHeight, y: -88, margin: Theme.Margin)
+                    .With(Scroller(road, Axis.Horizontal).Filling(Theme.InkLine.Width).Bind(out vc.scrollView)),
+                Text(
+                        "Each season brings a new army and a stronger enemy. After Winter, a new year begins.",
+                        Theme.Body(19),
+                        fit: TextFit.Wrap
+                    )
+                    .Across(Anchor.Top, 52, y: -(100 + RoadHeight), margin: 28),
                 Button(
                         "Continue",
                         Theme.Gold,
@@ -103,17 +123,18 @@ static class EvolutionLayout
                         },
                         textSize: 30
                     )
-                    .Pinned(Anchor.Bottom, y: 150)
-                    .Sized(280, 84)
+                    .Pinned(Anchor.Bottom, y: 24)
+                    .Sized(280, 80)
                     .Hidden()
-                    .Bind(out vc.ageEvolutionScrollContinueButton),
+                    .Bind(out vc.ageEvolutionScrollContinueButton)
+            )
+            .With(
                 CloseButton(vc.HideEvolutionScroll)
-                    .Pinned(Anchor.TopRight, -Theme.Margin, -60)
+                    .At(Anchor.TopRight, -18, -14)
                     .Hidden()
                     .Bind(out vc.ageEvolutionScrollCloseButton)
-            )
-            .Hidden()
-            .Bind(out vc.ageEvolutionScroll);
+            );
+        return Overlay("Season road").With(Backdrop(), card).Hidden().Bind(out vc.ageEvolutionScroll);
     }
 
     /// <summary>Shown when a season advance has begun a new year.</summary>

@@ -5,7 +5,12 @@ public sealed class ScrollSeasonIcon : Component
 {
     const float BarFillSeconds = 2;
     const float DotSeconds = 0.35f;
-    const float IconSize = 150;
+    const float IconSize = 200;
+    const float BarHeight = 22;
+    const float TitleHeight = 40;
+
+    /// <summary>How far a name may reach past the picture on each side: the longest is whole, and well inside the window.</summary>
+    const float TitleOverhang = 100;
 
     public static Color Reached { get; } = Color.Parse("#39002C");
     public static Color Unreached { get; } = Color.Parse("#8C8C8C");
@@ -24,40 +29,43 @@ public sealed class ScrollSeasonIcon : Component
         var icon = new ScrollSeasonIcon();
         return Widgets
             .Group($"Season {age}")
-            .Sized(IconSize, IconSize + 50)
+            .Sized(IconSize, IconSize + TitleHeight + 16)
             .With(icon)
             .With(
                 Widgets
                     .Meter(Theme.Gold.Face)
                     .Named("Bar")
-                    .At(Anchor.Centre, y: 25)
-                    .Sized(100, 20)
+                    .At(Anchor.Top, y: -IconSize / 2)
+                    .Sized(100, BarHeight)
                     .Bind(out icon.leftBar),
                 Widgets
-                    .Panel(Theme.Cream, 28)
+                    .Panel(Theme.Sky, 28)
                     .Named("Picture")
                     .Pinned(Anchor.Top)
                     .Sized(IconSize)
-                    .With(Widgets.Picture(Art.Sprite(SeasonArt.Of(age))).Filling(8).Bind(out icon.iconImage)),
+                    .With(Widgets.Picture(Art.Sprite(SeasonArt.Of(age))).Filling(10).Bind(out icon.iconImage)),
                 Widgets
                     .Panel(Unreached, Box.Round)
                     .Named("Dot")
-                    .At(Anchor.Centre, x: -IconSize / 2, y: 25)
-                    .Sized(30)
+                    .At(Anchor.Top, x: -IconSize / 2, y: -IconSize / 2)
+                    .Sized(32)
                     .Bind(out icon.dot),
                 Widgets
-                    .Text(title, Theme.Outlined(24))
-                    .Across(Anchor.Bottom, 34, y: 0, margin: -40)
+                    .Text(title, Theme.Plain(30))
+                    .Across(Anchor.Bottom, TitleHeight, margin: -TitleOverhang)
                     .Bind(out icon.titleText)
             );
     }
 
-    /// <summary>Stretches the bar back to the previous season, which stands <paramref name="slotWidth"/> away.</summary>
+    /// <summary>
+    /// Lays the bar back to the previous season, which stands one slot of <paramref name="slotWidth"/> away: from just
+    /// past that season's middle to this one's, beneath both pictures.
+    /// </summary>
     public void Init(float slotWidth)
     {
-        var width = slotWidth - IconSize;
-        leftBar.Object.Rect.ExtraSize = new Vector2(width + 8, 20);
-        leftBar.Object.X = -(width * 0.5f + IconSize / 2);
+        var width = slotWidth - 12.5f;
+        leftBar.Object.Rect.ExtraSize = new Vector2(width, BarHeight);
+        leftBar.Object.X = -(width * 0.5f + 1);
     }
 
     public void SetIconColor()

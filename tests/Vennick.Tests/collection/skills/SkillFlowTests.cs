@@ -50,7 +50,7 @@ public sealed class SkillFlowTests
     }
 
     [Fact]
-    public void A_first_draw_lists_the_skill_at_level_1_and_a_full_bar_asks_for_an_upgrade()
+    public void A_first_draw_lists_the_skill_at_level_1_and_a_full_bar_becomes_an_upgrade_button()
     {
         using var game = SkillsPage.Open(TestGame.LaunchPastTutorial());
         SkillsPage.Give(game, 16);
@@ -67,6 +67,13 @@ public sealed class SkillFlowTests
             Draw(game);
         }
         Assert.Equal("Upgrade", entry.expText.Text);
+
+        game.Step();
+        var upgrade = game.Find($"Skill {type}/Upgrade");
+        Assert.True(upgrade.Rect.Height >= 44, $"The Upgrade button is {upgrade.Rect.Height} units tall.");
+        Assert.False(entry.progressSlider.Object.Active);
+        game.Tap(upgrade).Run(ConfirmSeconds);
+        Assert.True(game.Find<EquipPopup>().upgradeButton.Interactable);
     }
 
     [Fact]

@@ -27,6 +27,11 @@ static class SkillEntryLayout
                     .Sized(268, 32)
                     .Bind(out entry.progressSlider)
                     .With(Text("", Theme.Outlined(18)).Filling(left: 8, right: 8).Bind(out entry.expText)),
+                Button("Upgrade", Theme.Green, entry.InvokeOnClickedEvent, textSize: 24)
+                    .Pinned(Anchor.BottomLeft, 112, 10)
+                    .Sized(200, 50)
+                    .Hidden()
+                    .Bind(out entry.upgradeButton),
                 Panel(Theme.Gold.Face, Box.Round)
                     .Named("Equipped")
                     .Pinned(Anchor.BottomRight, -12, 14)

@@ -11,6 +11,9 @@ public sealed class SkillMono : Component
     internal Label levelText = null!;
     internal Label expText = null!;
     internal Meter progressSlider = null!;
+
+    /// <summary>Takes the bar's place once the skill has what its next level needs; it opens the pop-up too.</summary>
+    internal SceneObject upgradeButton = null!;
     internal SceneObject equippedLabel = null!;
 
     ISkillInfoReadOnly? _skillInfoReadOnly;
@@ -58,6 +61,7 @@ public sealed class SkillMono : Component
             ? "Upgrade"
             : string.Format(CultureInfo.InvariantCulture, "{0}/{1}", info.Exp, info.LevelUpExp);
         progressSlider.Value = (float)info.Exp / info.LevelUpExp;
-        progressSlider.Color = ready ? Theme.Gold.Face : Theme.Charm;
+        progressSlider.Object.Active = !ready;
+        upgradeButton.Active = ready;
     }
 }
