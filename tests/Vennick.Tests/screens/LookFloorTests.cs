@@ -3,9 +3,6 @@ namespace Vennick.Tests.Interface;
 /// <summary>The least that any screen keeps to: text of 15 units or more as it is drawn, and buttons of 44 or more.</summary>
 public class LookFloorTests
 {
-    const float SmallestText = 15;
-    const float SmallestButton = 44;
-
     [Theory]
     [InlineData("Battle")]
     [InlineData("Upgrades", "Evolution view")]
@@ -22,19 +19,7 @@ public class LookFloorTests
         game.Run(1);
 
         var screens = game.Find("Navigation");
-        var shown = screens.AllInChildren<Label>().Where(label => label.Text != "");
-        Assert.Empty(shown.Where(label => label.Layout.FontSize < SmallestText).Select(label => $"'{label.Text}'"));
-        Assert.Empty(
-            screens
-                .AllInChildren<Label>(includeInactive: true)
-                .Where(label => label.Style.Size < SmallestText)
-                .Select(label => label.Object.Name)
-        );
-        Assert.Empty(
-            screens
-                .AllInChildren<Button>(includeInactive: true)
-                .Where(button => button.Object.Rect.Size is { X: < SmallestButton } or { Y: < SmallestButton })
-                .Select(button => button.Object.Name)
-        );
+        Assert.Empty(Floor.SmallTexts(screens));
+        Assert.Empty(Floor.SmallControls(screens));
     }
 }
