@@ -78,7 +78,7 @@ public class ScreenChangeTests
             game.FinishQuest().Step();
         }
 
-        TapDuring(game, confirm, seconds, moment, tab).Run(0.5f);
+        TapDuring(game, confirm, moment, tab, seconds).Run(0.5f);
 
         Assert.Equal(screen, game.TopScreen);
         if (screen == Screens.AgeUpgrades)
@@ -111,10 +111,13 @@ public class ScreenChangeTests
     /// Taps a confirm button, and then, at a moment of its pause, whatever lies where a control was when the button
     /// was tapped.
     /// </summary>
-    static TestGame TapDuring(TestGame game, string confirm, string moment, string control) =>
-        TapDuring(game, confirm, ConfirmSeconds, moment, control);
-
-    static TestGame TapDuring(TestGame game, string confirm, float seconds, string moment, string control)
+    static TestGame TapDuring(
+        TestGame game,
+        string confirm,
+        string moment,
+        string control,
+        float seconds = ConfirmSeconds
+    )
     {
         var place = TestGame.MiddleOf(game.Find(control));
         var end = Clock.Time + seconds - (moment == InThePause ? 0.1 : 0);
