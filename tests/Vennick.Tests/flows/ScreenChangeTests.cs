@@ -1,5 +1,6 @@
 using AgeUpgrades;
 using Economy;
+using Vennick.Campaign.Headless;
 
 namespace Vennick.Tests.Flows;
 
@@ -7,8 +8,8 @@ using Vennick.Screens;
 
 /// <summary>
 /// Taps that land while the screens are about to change: a tenth of a second before the pause of a confirm button
-/// ends, just before the frame in which it ends and asks for the next screen, or in the frame before that screen
-/// arrives.
+/// ends, just before the frame in which it ends and asks for the next screen, in the frame before that screen
+/// arrives, or twice between two frames.
 /// </summary>
 public class ScreenChangeTests
 {
@@ -105,6 +106,20 @@ public class ScreenChangeTests
         TapDuring(game, "Play", AFrameLater, "Play").Run(1.5f);
 
         Assert.Equal(1, game.Navigation.NumScreensAbove(Screens.Battle));
+    }
+
+    [Fact]
+    public void Two_taps_on_the_way_into_the_new_year_before_its_screen_arrives_start_one_walk()
+    {
+        using var game = TestGame.LaunchPastTutorial(p => (p.age, p.isLastYearBattleWon) = (5, true));
+        game.OpenTab("Upgrades").Tap("Evolution view");
+        var walks = game.Hear(Constants.EventKeys.StartYearTransitionAnimation);
+
+        var button = TestGame.MiddleOf(game.Find("New year!"));
+        Hands.Tap(button);
+        game.TapAt(button).WaitFor(Screens.YearTransition).Run(1);
+
+        Assert.Single(walks);
     }
 
     /// <summary>
