@@ -62,19 +62,15 @@ public class CardsTests
         Assert.Single(game.Find("Pulled grid").Children);
     }
 
-    [Theory]
-    [InlineData("tab")]
-    [InlineData("quit")]
-    public void Cards_paid_for_arrive_even_when_the_player_leaves_during_the_pause(string leaving)
+    // The tabs wait out the pause, so only closing the game leaves during it.
+    [Fact]
+    public void Cards_paid_for_arrive_even_when_the_player_closes_the_game_during_the_pause()
     {
         using var game = TestGame.LaunchPastTutorial().OpenTab("Items");
         Give(game, 100);
         game.Tap(Single).Run(0.2f);
 
-        if (leaving == "tab")
-            game.Tap("Battle tab").WaitForHome();
-        else
-            game.Restart().WaitForHome();
+        game.Restart().WaitForHome();
 
         Assert.Equal((1, 0), (DrawnCount(game), Gems(game)));
         game.OpenTab("Items").Run(1);

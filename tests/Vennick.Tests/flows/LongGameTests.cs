@@ -60,14 +60,13 @@ public class LongGameTests
         Assert.True(game.Tap("Enter").CanTap("Start run"));
     }
 
+    // The tabs wait out the pause, so only closing the game leaves during it.
     [Theory]
-    [InlineData(null, "Unit 2/Unlock", false)]
-    [InlineData("Evolution view", "Evolve", false)]
-    [InlineData("Evolution view", "Evolve", true)]
-    public void What_is_paid_for_arrives_even_if_the_player_leaves_during_the_pause(
+    [InlineData(null, "Unit 2/Unlock")]
+    [InlineData("Evolution view", "Evolve")]
+    public void What_is_paid_for_arrives_even_if_the_player_closes_the_game_during_the_pause(
         string? view,
-        string purchase,
-        bool quits
+        string purchase
     )
     {
         using var game = TestGame.LaunchPastTutorial();
@@ -77,10 +76,7 @@ public class LongGameTests
             game.Tap(view);
         game.Tap(purchase);
 
-        if (quits)
-            game.Restart().WaitForHome();
-        else
-            game.OpenTab("Battle");
+        game.Restart().WaitForHome();
 
         Assert.True(purchase == "Evolve" ? game.Player.Age == 1 : game.Player.IsUnitUnlocked(1));
     }

@@ -87,12 +87,9 @@ public sealed partial class DailyQuestPanel : Component
         gem.WorldPosition = m_gemRewardSpawnPoint.WorldPosition;
         AudioManager.Instance.PlayEffect(AudioConstants.Crystals);
         AudioManager.Instance.PlayEffect(AudioConstants.Crystals);
-        Run(
-            AnimationUtils.DelayedCallback(
-                () => AudioManager.Instance.PlayEffect(AudioConstants.GoldPickup),
-                GemSoundDelay
-            )
-        );
+
+        // Only the claim holds the screen: the sound's pause ends first, and would free it before the claim is made.
+        After(GemSoundDelay, () => AudioManager.Instance.PlayEffect(AudioConstants.GoldPickup));
         Run(AnimationUtils.DelayedCallback(Claim, ClaimDelay));
         StopCompletionEffects();
     }

@@ -26,8 +26,15 @@ public abstract class BaseViewController : Component
     public bool AcceptsInput
     {
         get => !canvasGroup.IgnoresPointer;
-        set => canvasGroup.IgnoresPointer = !value;
+        set
+        {
+            canvasGroup.IgnoresPointer = !value;
+            InputChanged?.Invoke();
+        }
     }
+
+    /// <summary>Set by the navigation, whose bars take taps only while the screen on top does.</summary>
+    internal Action? InputChanged { get; set; }
 
     public virtual bool showNavBar => true;
 

@@ -5,6 +5,16 @@ public sealed partial class NavigationController
     /// <summary>While it is set, requests are dropped.</summary>
     bool m_isAnimPlaying;
 
+    /// <summary>Screens asked for and not yet shown.</summary>
+    int m_arriving;
+
+    /// <summary>
+    /// Whether the screens are at rest: none is on its way, and the one on top takes taps, so is not waiting out a
+    /// confirm. Until then neither the screens nor the bars take a tap, for a tab or a second tap would open another
+    /// screen over, or from under, the one that is coming.
+    /// </summary>
+    bool IsSettled => m_arriving == 0 && TopViewController is { AcceptsInput: true };
+
     /// <summary>Loads a screen and, on a later frame, pushes it or makes it the new root.</summary>
     /// <param name="keepPrevious">Leaves the covered screen in view, and in reach wherever the new one has no shield.</param>
     public void ShowScreen(
@@ -25,14 +35,24 @@ public sealed partial class NavigationController
 
         Log.Info("Showing screen: " + screen.Name, LogTag.Nav);
         var owner = replaceRoot ? screen : TopViewController?.screen;
+        m_arriving++;
+        Settle();
         ResourceManager.LoadResource<Template>(screen.Address, Arrive, owner?.Key ?? ResourceManager.ResourceKeys.None);
 
         void Arrive(Template? template)
         {
-            if (template is null)
-                Log.WarnAlways("Could not load screen: " + screen.Name);
-            else
-                Present(Create(template, screen, arguments), animated, replaceRoot, keepPrevious);
+            m_arriving--;
+            try
+            {
+                if (template is null)
+                    Log.WarnAlways("Could not load screen: " + screen.Name);
+                else
+                    Present(Create(template, screen, arguments), animated, replaceRoot, keepPrevious);
+            }
+            finally
+            {
+                Settle();
+            }
         }
     }
 
@@ -51,6 +71,7 @@ public sealed partial class NavigationController
     BaseViewController Create(Template template, Screens screen, ScreenParams? arguments)
     {
         var vc = m_screenContainer.Attach(template().Filling()).Get<BaseViewController>();
+        vc.InputChanged = Settle;
         vc.miscParams = arguments;
         vc.screen = screen;
         return vc;
@@ -131,12 +152,16 @@ public sealed partial class NavigationController
             leaving.Object.Destroy();
             m_screenStack.Remove(leaving);
             m_isAnimPlaying = false;
+            Settle();
             if (!isFinal)
                 return;
             revealed.DidAppear(fromPush: false);
             UpdateBackdrop(revealed);
         }
     }
+
+    /// <summary>Shields the screens and the bars while they are not <see cref="IsSettled"/>.</summary>
+    void Settle() => Object.IgnoresPointer = !IsSettled;
 
     static void SetShown(BaseViewController vc, bool shown)
     {
