@@ -27,19 +27,13 @@ public sealed class AudioManager : Singleton<AudioManager>, IAudioSystem
     public static AudioType IdentifyAudioType(GroupType groupType) =>
         AudioConstants.AudioTypeDictionary.FirstOrDefault(type => type.Value.Contains(groupType)).Key;
 
-    public void PlayEffect(string id)
-    {
-        var group = IdentifyGroupType(id);
-        if (group == GroupType.Undefined)
-        {
-            Log.Error($"Impossible to play audio with id \"{id}\". Group type is undefined");
-            return;
-        }
+    public void PlayEffect(string id) => Request(id, limited: true);
 
-        var type = IdentifyAudioType(group);
-        if (IsSwitchedOn(type) && IsEffectValidToPlay(group, AudioConstants.ConfigDictionary[group]))
-            _clipProvider.LoadClip(id, clip => StartSound(type, group, clip));
-    }
+    /// <summary>
+    /// Asks for a sound that marks a moment, such as a fort's fall. A switch that is off drops it, but the limits of
+    /// its group do not: they thin out bursts of hits, and the hit that comes with the moment would silence it.
+    /// </summary>
+    public void PlayEffectAlways(string id) => Request(id, limited: false);
 
     /// <summary>Plays one of the variants, drawn uniformly; nothing if there are none.</summary>
     public void PlayEffect(IReadOnlyList<string> ids)
@@ -84,6 +78,20 @@ public sealed class AudioManager : Singleton<AudioManager>, IAudioSystem
         };
 
     /// <summary>A group's first request always passes. Sounds whose clips are still loading do not count.</summary>
+    void Request(string id, bool limited)
+    {
+        var group = IdentifyGroupType(id);
+        if (group == GroupType.Undefined)
+        {
+            Log.Error($"Impossible to play audio with id \"{id}\". Group type is undefined");
+            return;
+        }
+
+        var type = IdentifyAudioType(group);
+        if (IsSwitchedOn(type) && (!limited || IsEffectValidToPlay(group, AudioConstants.ConfigDictionary[group])))
+            _clipProvider.LoadClip(id, clip => StartSound(type, group, clip));
+    }
+
     bool IsEffectValidToPlay(GroupType group, GroupConfig config) =>
         _groupTimeStamp.TryAdd(group, Clock.UtcNow)
         || (
