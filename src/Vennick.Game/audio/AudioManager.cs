@@ -1,3 +1,4 @@
+using _Core.Scripts.Utils;
 using UI._Core.Scripts.Settings.UI;
 
 namespace AudioSystem;
@@ -39,7 +40,7 @@ public sealed class AudioManager : Singleton<AudioManager>, IAudioSystem
     public void PlayEffect(IReadOnlyList<string> ids)
     {
         if (ids.Count > 0)
-            PlayEffect(ids[Chance.Range(0, ids.Count)]);
+            PlayEffect(ids.ChooseRandom());
     }
 
     public void Stop(GroupType groupType) =>
