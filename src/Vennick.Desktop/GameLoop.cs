@@ -26,7 +26,7 @@ sealed unsafe class GameLoop(
 
     public void Run()
     {
-        while (!closed && !signals.Received)
+        while (!closed && !signals.Received && window.Loss == WindowLoss.None)
         {
             if (StandsStill)
                 SDL_WaitEventTimeout(null, IdleMilliseconds);

@@ -4,6 +4,12 @@ namespace Vennick.Desktop;
 
 static class Program
 {
+    static readonly Dictionary<WindowLoss, string> LossMessages = new()
+    {
+        [WindowLoss.Destroyed] = "another program destroyed its window. The game was saved before it stopped.",
+        [WindowLoss.DisplayGone] = "the display went away. The game was saved before it stopped.",
+    };
+
     [STAThread]
     static int Main()
     {
@@ -84,5 +90,11 @@ static class Program
         {
             application.Quit();
         }
+
+        // The game has saved by now, and the player learns why it stopped.
+        if (window.Loss is WindowLoss.DisplayGone)
+            video.Abandon();
+        if (window.Loss is not WindowLoss.None)
+            throw new HostException(LossMessages[window.Loss]);
     }
 }

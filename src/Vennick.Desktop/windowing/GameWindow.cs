@@ -22,14 +22,19 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly IWindowSurface surface;
     readonly Letterbox letterbox;
+    readonly X11Watch? watch;
 
     public GameWindow()
     {
         var size = FirstSize();
         surface = OpenGlSurface.TryOpen(size, Flags) ?? OpenInSoftware(size);
         letterbox = new Letterbox(surface);
+        watch = X11Watch.Start(surface.Window);
         SDL_SetWindowMinimumSize(surface.Window, LeastWidth, LeastHeight);
     }
+
+    /// <summary>Whether something outside the game has taken the window away, so that the game has to end.</summary>
+    public WindowLoss Loss => watch?.Loss ?? WindowLoss.None;
 
     public Vector2 PixelSize
     {
@@ -67,6 +72,7 @@ sealed unsafe class GameWindow : IDisposable
     {
         letterbox.Dispose();
         surface.Dispose();
+        watch?.Dispose();
     }
 
     static IWindowSurface OpenInSoftware(SKSizeI size)

@@ -23,7 +23,19 @@ sealed class VideoSystem : IDisposable
         }
     }
 
-    public void Dispose() => SDL_Quit();
+    bool abandoned;
+
+    /// <summary>
+    /// Leaves the connection for the end of the process to reclaim. Once the display has gone, closing it would make
+    /// the X library end the process before the game could say why.
+    /// </summary>
+    public void Abandon() => abandoned = true;
+
+    public void Dispose()
+    {
+        if (!abandoned)
+            SDL_Quit();
+    }
 
     static void SetLinuxHints()
     {

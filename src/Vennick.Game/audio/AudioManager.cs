@@ -1,3 +1,4 @@
+using _Core.Scripts.Utils;
 using UI._Core.Scripts.Settings.UI;
 
 namespace AudioSystem;
@@ -27,25 +28,19 @@ public sealed class AudioManager : Singleton<AudioManager>, IAudioSystem
     public static AudioType IdentifyAudioType(GroupType groupType) =>
         AudioConstants.AudioTypeDictionary.FirstOrDefault(type => type.Value.Contains(groupType)).Key;
 
-    public void PlayEffect(string id)
-    {
-        var group = IdentifyGroupType(id);
-        if (group == GroupType.Undefined)
-        {
-            Log.Error($"Impossible to play audio with id \"{id}\". Group type is undefined");
-            return;
-        }
+    public void PlayEffect(string id) => Request(id, limited: true);
 
-        var type = IdentifyAudioType(group);
-        if (IsSwitchedOn(type) && IsEffectValidToPlay(group, AudioConstants.ConfigDictionary[group]))
-            _clipProvider.LoadClip(id, clip => StartSound(type, group, clip));
-    }
+    /// <summary>
+    /// Asks for a sound that marks a moment, such as a fort's fall. A switch that is off drops it, but the limits of
+    /// its group do not: they thin out bursts of hits, and the hit that comes with the moment would silence it.
+    /// </summary>
+    public void PlayEffectAlways(string id) => Request(id, limited: false);
 
     /// <summary>Plays one of the variants, drawn uniformly; nothing if there are none.</summary>
     public void PlayEffect(IReadOnlyList<string> ids)
     {
         if (ids.Count > 0)
-            PlayEffect(ids[Chance.Range(0, ids.Count)]);
+            PlayEffect(ids.ChooseRandom());
     }
 
     public void Stop(GroupType groupType) =>
@@ -82,6 +77,21 @@ public sealed class AudioManager : Singleton<AudioManager>, IAudioSystem
             AudioType.SoundEffects => SettingsPanelMono.SoundEffectsState,
             _ => true,
         };
+
+    /// <summary>Plays the sound if its switch is on and, when <paramref name="limited"/>, its group's limits let it.</summary>
+    void Request(string id, bool limited)
+    {
+        var group = IdentifyGroupType(id);
+        if (group == GroupType.Undefined)
+        {
+            Log.Error($"Impossible to play audio with id \"{id}\". Group type is undefined");
+            return;
+        }
+
+        var type = IdentifyAudioType(group);
+        if (IsSwitchedOn(type) && (!limited || IsEffectValidToPlay(group, AudioConstants.ConfigDictionary[group])))
+            _clipProvider.LoadClip(id, clip => StartSound(type, group, clip));
+    }
 
     /// <summary>A group's first request always passes. Sounds whose clips are still loading do not count.</summary>
     bool IsEffectValidToPlay(GroupType group, GroupConfig config) =>

@@ -44,14 +44,26 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void The_last_blow_on_a_fort_and_its_fall_both_sound()
     {
+        // The blow before still sounds, so the last one's clip is at hand and starts within its request.
         PlayOneAfterAnother([BuildingHit]);
-        game.Run(1);
 
         Audio.PlayEffect(BuildingHit);
-        Audio.PlayEffect(BuildingDestroy);
+        Audio.PlayEffectAlways(BuildingDestroy);
         game.Step();
 
-        Assert.Equal([BuildingHit, BuildingDestroy], Playing);
+        Assert.Equal([BuildingHit, BuildingHit, BuildingDestroy], Playing);
+    }
+
+    [Fact]
+    public void A_sound_that_marks_a_moment_is_still_dropped_by_its_switch()
+    {
+        Preferences.SetInt(SettingsPanelMono.SoundEffectsStateSaveKey, 0);
+        game.Restart();
+
+        Audio.PlayEffectAlways(BuildingDestroy);
+        game.Step(2);
+
+        Assert.Empty(Playing);
     }
 
     [Fact]

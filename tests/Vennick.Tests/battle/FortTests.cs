@@ -1,3 +1,4 @@
+using AudioSystem;
 using Economy;
 using Gameplay;
 
@@ -36,6 +37,22 @@ public class FortTests
         game.Run(0.6f);
 
         Assert.Equal(FormattedValue.From(450) + FormattedValue.FromExact(1e30f), Units.coinCollected);
+    }
+
+    [Fact]
+    public void A_fort_falls_with_a_crash_even_while_the_blow_before_the_last_still_sounds()
+    {
+        using var game = BattleAgainstFortOf500();
+        var fort = game.Battle.theirFort;
+
+        fort.TakeDamage(100);
+        game.Step(2);
+        fort.TakeDamage(400);
+        game.Step();
+
+        var sounds = AudioManager.Instance.Playing.Select(sound => sound.Id).ToList();
+        Assert.Equal(2, sounds.Count(sound => sound == AudioConstants.BuildingHit));
+        Assert.Contains(AudioConstants.BuildingDestroy, sounds);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using CardSystem;
 using Economy;
 using Gameplay;
+using Vennick.Tests.Collection;
 
 namespace Vennick.Tests.Flows;
 
@@ -152,8 +153,10 @@ public class CardsTests
     [Fact]
     public void The_closed_sub_tab_carries_a_badge_while_its_pull_can_be_paid()
     {
-        using var game = TestGame.LaunchPastTutorial().OpenTab("Items");
-        game.Player.AddCurrency(CurrencyType.Type3, FormattedValue.From(8));
+        using var game = TestGame
+            .LaunchPastTutorial(beforeStart: _ => Tables.Set(SkillFixture.Table with { PullPrice = 5 }))
+            .OpenTab("Items");
+        game.Player.AddCurrency(CurrencyType.Type3, FormattedValue.From(5));
         Give(game, 100);
         Assert.Equal((false, true), Badges(game));
 

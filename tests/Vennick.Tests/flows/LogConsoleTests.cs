@@ -95,16 +95,13 @@ public sealed class LogConsoleTests : IDisposable
     }
 
     [Fact]
-    public void The_controls_pause_time_stop_scrolling_size_the_text_and_close_and_Control_C_copies_plain_text()
+    public void The_controls_pause_time_size_the_text_and_close_and_Control_C_copies_plain_text()
     {
         Press("27182");
         game.Tap("Pause time");
         Assert.Equal(0, Clock.Scale);
         game.Tap("Pause time");
         Assert.Equal(1, Clock.Scale);
-
-        game.Tap("Auto-scroll");
-        Assert.False(Console.LogScrollRect.Offset > 0);
 
         Console.TextSizeSlider.Value = 24;
         Assert.Equal(24, Console.LoggerTextField.Style.Size);
@@ -118,6 +115,32 @@ public sealed class LogConsoleTests : IDisposable
 
         game.Tap("Log console/Console/Row/Close");
         Assert.False(Console.IsShown);
+    }
+
+    [Fact]
+    public void Auto_scroll_follows_a_log_longer_than_its_view_and_once_off_leaves_the_view_where_it_is()
+    {
+        Press("27182");
+        var view = Console.LogScrollRect;
+        WriteLines(40);
+        Assert.True(view.MaxOffset > 0);
+        Assert.Equal(view.MaxOffset, view.Offset);
+
+        game.Tap("Auto-scroll");
+        view.Offset = 0;
+        WriteLines(40);
+        Assert.Equal(0, view.Offset);
+
+        game.Tap("Auto-scroll");
+        Assert.Equal(view.MaxOffset, view.Offset);
+
+        void WriteLines(int count)
+        {
+            for (var line = 0; line < count; line++)
+                PlatformLog.Info($"Snail step {line}");
+            game.Step();
+            game.Step();
+        }
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Economy;
+using Gameplay;
+using Vennick.Tests.Collection;
 
 namespace Vennick.Tests.Interface;
 
@@ -52,12 +54,12 @@ public class TabBarTests
     }
 
     [Theory]
-    [InlineData(99, 7, false)]
-    [InlineData(99, 8, true)]
+    [InlineData(99, 4, false)]
+    [InlineData(99, 5, true)]
     [InlineData(100, 0, true)]
     public void Items_has_a_badge_while_a_pull_can_be_paid(int gems, int starSeeds, bool badge)
     {
-        using var game = TestGame.LaunchPastTutorial();
+        using var game = TestGame.LaunchPastTutorial(beforeStart: _ => Tables.Set(SkillsAtFive));
 
         game.Player.AddCurrency(CurrencyType.Type2, FormattedValue.From(gems));
         game.Player.AddCurrency(CurrencyType.Type3, FormattedValue.From(starSeeds));
@@ -94,6 +96,9 @@ public class TabBarTests
         Assert.Equal(Theme.TabBarHeight + 30, game.Find<ToolbarController>().Height);
         Assert.True(game.CanTap("Battle tab"));
     }
+
+    /// <summary>Skills at a price of their own, so that a badge that waits for another price shows it.</summary>
+    static readonly SkillDatabase SkillsAtFive = SkillFixture.Table with { PullPrice = 5 };
 
     static TestGame Launch(Action<PlayerData> progress)
     {

@@ -133,6 +133,6 @@ public sealed class Fort : Component, IDamageable
 
         isAlive = false;
         picture.Collapse();
-        AudioManager.Instance.PlayEffect(AudioConstants.BuildingDestroy);
+        AudioManager.Instance.PlayEffectAlways(AudioConstants.BuildingDestroy);
     }
 }

@@ -1,3 +1,4 @@
+using _Core.Scripts.Utils;
 using AudioSystem;
 using Pick3System;
 
@@ -64,8 +65,7 @@ public sealed partial class UnitController
 
     void Launch(ProjectileDesign projectile, IDamageable target, float damage)
     {
-        var sounds = AudioConstants.GetHit(Design.projectileHitSFXKey);
-        var sound = sounds[Chance.Range(0, sounds.Count)];
+        var sound = AudioConstants.GetHit(Design.projectileHitSFXKey).ChooseRandom();
         UnitManager.Instance.SpawnProjectile(
             _parent,
             projectile,

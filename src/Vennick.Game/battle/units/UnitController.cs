@@ -1,3 +1,5 @@
+using StringHelpers;
+
 namespace Gameplay;
 
 public enum UnitState
@@ -42,18 +44,10 @@ public sealed partial class UnitController(Unit _parent)
     public Unit? FindClosestEnemy()
     {
         var from = _parent.TargetPosition;
-        Unit? closest = null;
-        var least = float.MaxValue;
-        foreach (var unit in UnitManager.Instance.Units)
-        {
-            if (
-                IsLivingEnemy(unit)
-                && Vector2.DistanceSquared(from, unit.TargetPosition) is var squared
-                && squared < least
-            )
-                (closest, least) = (unit, squared);
-        }
-        return closest;
+        return EnumerableHelpers.MinBy(
+            UnitManager.Instance.Units.Where(IsLivingEnemy),
+            unit => Vector2.DistanceSquared(from, unit.TargetPosition)
+        );
     }
 
     /// <summary>The living units of the other side that are strictly within reach, in spawn order.</summary>

@@ -156,7 +156,7 @@ public sealed partial class DailyQuestManager : Singleton<DailyQuestManager>
     /// <summary>Begins a new chain. Where the cycle stands, its difficulties and its queue carry over.</summary>
     void ResetDay()
     {
-        _resetTime = Clock.UtcNow.Date.AddDays(1);
+        _resetTime = DateHelpers.NextMidnight;
         _completedQuests.Clear();
         if (CurrentQuest is not null)
             UnsubscribeAll(CurrentQuest.QuestType);

@@ -1,3 +1,4 @@
+using _Core.Scripts.Utils;
 using Economy;
 
 namespace Skills;
@@ -23,7 +24,7 @@ public sealed class SkillLootboxSystem(SkillManager _skillManager)
         if (candidates.Count == 0)
             return null;
 
-        var drawn = candidates[Chance.Range(0, candidates.Count)];
+        var drawn = candidates.ChooseRandom();
         _skillManager.AddCard(drawn.Type);
         return drawn;
     }

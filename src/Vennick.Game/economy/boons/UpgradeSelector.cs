@@ -1,3 +1,5 @@
+using _Core.Scripts.Utils;
+
 namespace Pick3System;
 
 /// <summary>Draws the boons on offer. One that has been offered is held back until most of the others have been.</summary>
@@ -52,7 +54,7 @@ public sealed class UpgradeSelector(IReadOnlyList<UpgradeSo> allUpgrades)
     {
         var ofRank = DrawGroup(candidates, boon => boon.Rank, _rankWeights);
         var ofCategory = DrawGroup(ofRank, boon => GetCategory(boon.Type), _categoryWeights);
-        return ofCategory[Chance.Range(0, ofCategory.Count)];
+        return ofCategory.ChooseRandom();
     }
 
     /// <summary>The boons with a key drawn by weight or, when none has it, with the key of the first boon.</summary>

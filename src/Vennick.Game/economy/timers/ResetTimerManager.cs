@@ -125,7 +125,7 @@ public sealed class ResetTimerManager : Singleton<ResetTimerManager>
 
     void HandleDayReset()
     {
-        _dayReset = Clock.UtcNow.Date.AddDays(1);
+        _dayReset = DateHelpers.NextMidnight;
         Run(AwaitDayReset());
     }
 

@@ -1,17 +1,13 @@
+using CardSystem;
 using Economy;
 using Gameplay;
+using Skills;
 
 namespace Vennick.Screens;
 
 // A badge says that there is something to do on a tab, so the open tab never has one.
 public sealed partial class ToolbarController
 {
-    /// <summary>The price of one card.</summary>
-    const int GemsForBadge = 100;
-
-    /// <summary>The price of one skill.</summary>
-    const int StarSeedsForBadge = 8;
-
     void ListenForBadges()
     {
         EventManager.StartListening(Constants.EventKeys.Currency[CurrencyType.Type1], HandleGoldUpdate);
@@ -28,8 +24,8 @@ public sealed partial class ToolbarController
     void HandleGemUpdate() =>
         ShowBadge(
             ItemsTab,
-            Player[CurrencyType.Type2] >= FormattedValue.From(GemsForBadge)
-                || Player[CurrencyType.Type3] >= FormattedValue.From(StarSeedsForBadge)
+            Player[CurrencyType.Type2] >= CardUISystem.PullPrice
+                || Player[CurrencyType.Type3] >= SkillPanelMono.PullPrice
         );
 
     void ShowBadge(int tab, bool show) =>

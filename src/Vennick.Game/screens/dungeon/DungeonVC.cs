@@ -74,13 +74,13 @@ public sealed class DungeonVC : BaseViewController
         var next = Preferences.GetDate(NextDungeonKeyResetDate);
         if (next is null)
         {
-            Preferences.SetDate(NextDungeonKeyResetDate, NextMidnight);
+            Preferences.SetDate(NextDungeonKeyResetDate, DateHelpers.NextMidnight);
             return;
         }
         if (Clock.UtcNow < DateHelpers.Believable(next.Value))
             return;
         Player.ResetDungeonKeys();
-        Preferences.SetDate(NextDungeonKeyResetDate, NextMidnight);
+        Preferences.SetDate(NextDungeonKeyResetDate, DateHelpers.NextMidnight);
     }
 
     /// <summary>The top of the first card, in canvas units below the top of the screen.</summary>
@@ -93,8 +93,6 @@ public sealed class DungeonVC : BaseViewController
         title = "Dungeons";
         CreateButtons();
     }
-
-    static DateTime NextMidnight => Clock.UtcNow.Date.AddDays(1);
 
     void CreateButtons()
     {

@@ -43,8 +43,6 @@ public sealed partial class GameVC
 
     static bool IsNewAdsDay => Clock.UtcNow >= AdsResetDate;
 
-    static DateTime NextMidnight => Clock.UtcNow.Date.AddDays(1);
-
     public void AdsButtonPressed()
     {
         AudioManager.Instance.PlayEffect(AudioConstants.UIButtonClickLight);
@@ -84,7 +82,7 @@ public sealed partial class GameVC
     void ResetAdsForNewDay()
     {
         CurrentAdsShownPerDay = _currentAdsShownInBattle = 0;
-        AdsResetDate = NextMidnight;
+        AdsResetDate = DateHelpers.NextMidnight;
     }
 
     IEnumerable<Wait> AwaitNewAdsDay()
@@ -124,7 +122,7 @@ public sealed partial class GameVC
         adsButton.Interactable = false;
         ads.OnInterstitialDisplayedEvent -= OnInterstitialAdsDisplayedHandler;
         if (CurrentAdsShownPerDay >= AdsAmountPerDay)
-            AdsResetDate = NextMidnight;
+            AdsResetDate = DateHelpers.NextMidnight;
         CheckAdsAvailability();
     }
 }

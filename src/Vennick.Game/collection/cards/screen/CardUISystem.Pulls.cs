@@ -26,7 +26,7 @@ public sealed partial class CardUISystem
 
     public void OnPullCardButtonPressed()
     {
-        if (!Player.SubtractCurrency(_currencyType, _price))
+        if (!Player.SubtractCurrency(_currencyType, PullPrice))
             return;
         Pull(1, then: null);
         AudioManager.Instance.PlayEffect(AudioConstants.UIButtonClickHeavy);

@@ -1,5 +1,6 @@
 using AudioSystem;
 using Economy;
+using Skills;
 using UI;
 
 namespace CardSystem;
@@ -12,9 +13,6 @@ public sealed partial class CardUISystem : Component
 {
     const decimal singleCardPrice = 100;
     const float tenCardMultiplier = 9.5f;
-
-    /// <summary>The price of one skill, which the skills sub-tab's badge waits for.</summary>
-    const int SkillPullPrice = 8;
 
     internal Template cardUIDisplayElementTemplate = null!;
     internal SceneObject cardDisplayContentContainer = null!;
@@ -35,11 +33,13 @@ public sealed partial class CardUISystem : Component
 
     readonly List<CardUIDisplayElement> displayElementList = [];
     readonly CurrencyType _currencyType = CurrencyType.Type2;
-    static readonly FormattedValue _price = new(singleCardPrice, TierType.Default);
     List<PullButtonUI> pullButtons = [];
     CardDatabase _cardDatabase = null!;
 
-    static FormattedValue _tenPrice => _price * tenCardMultiplier;
+    /// <summary>One card from the box, which is also what a badge waits for.</summary>
+    public static FormattedValue PullPrice { get; } = new(singleCardPrice, TierType.Default);
+
+    static FormattedValue _tenPrice => PullPrice * tenCardMultiplier;
 
     static CardManager Cards => CardSystemCore.Instance.CardManager;
 
@@ -98,10 +98,8 @@ public sealed partial class CardUISystem : Component
     /// <summary>Puts a badge on a closed sub-tab while the player can afford one pull there.</summary>
     public void HandleGemUpdate()
     {
-        cardTab.ShowBadge(Player[CurrencyType.Type2] >= _price && cardTab.IsInteractable());
-        skillTab.ShowBadge(
-            Player[CurrencyType.Type3] >= FormattedValue.From(SkillPullPrice) && skillTab.IsInteractable()
-        );
+        cardTab.ShowBadge(Player[CurrencyType.Type2] >= PullPrice && cardTab.IsInteractable());
+        skillTab.ShowBadge(Player[CurrencyType.Type3] >= SkillPanelMono.PullPrice && skillTab.IsInteractable());
     }
 
     public void OnCardTabPressed()
@@ -140,7 +138,7 @@ public sealed partial class CardUISystem : Component
             CreateUIDisplayElement(card);
 
         pullButtons = [.. Object.AllInChildren<PullButtonUI>(includeInactive: true)];
-        pullButtons[0].Price = _price;
+        pullButtons[0].Price = PullPrice;
         pullButtons[1].Price = _tenPrice;
         foreach (var button in pullButtons)
             button.CurrencyType = _currencyType;

@@ -43,7 +43,8 @@ public sealed class SkillPanelMono : Component
 
     static string BalanceChanged => Constants.EventKeys.Currency[CurrencyType.Type3];
 
-    FormattedValue _price => FormattedValue.From(Prices.PullPrice);
+    /// <summary>One draw from the skill box, which is also what a badge waits for.</summary>
+    public static FormattedValue PullPrice => FormattedValue.From(Prices.PullPrice);
 
     /// <summary>The list entry of an unlocked skill.</summary>
     public SkillMono? EntryOf(SkillType type) => _activeSkills.GetValueOrDefault(type);
@@ -109,8 +110,8 @@ public sealed class SkillPanelMono : Component
             AddEntry(type).SetEquipState(_skillInfos[type].IsEquipped);
         emptyListHint.Active = _activeSkills.Count == 0;
 
-        pullButtons[0].Price = _price;
-        pullButtons[1].Price = _price * Prices.TenPullMultiplier;
+        pullButtons[0].Price = PullPrice;
+        pullButtons[1].Price = PullPrice * Prices.TenPullMultiplier;
         foreach (var (button, text) in pullButtons.Zip(pullPriceTexts))
         {
             button.CurrencyType = _currencyType;
@@ -160,7 +161,7 @@ public sealed class SkillPanelMono : Component
         AudioManager.Instance.PlayEffect(AudioConstants.UIButtonClickHeavy);
         track();
 
-        var price = draws == 1 ? _price : _price * Prices.TenPullMultiplier;
+        var price = draws == 1 ? PullPrice : PullPrice * Prices.TenPullMultiplier;
         if (!PlayerManager.Instance.SubtractCurrency(_currencyType, price))
             return;
 
