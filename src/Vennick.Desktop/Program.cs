@@ -31,6 +31,7 @@ static class Program
         using var signals = new QuitSignals();
         using var report = FrameReport.FromEnvironment();
         var playerFolder = Folders.FindPlayerFolder();
+        using var hold = FolderHold.Take(playerFolder);
         var time = TimeProvider.System;
         using var log = new GameLog(playerFolder, time);
         using var analytics = new AnalyticsFile(playerFolder, time);

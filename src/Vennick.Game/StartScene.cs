@@ -9,6 +9,8 @@ public static class StartScene
     public static void Launch(Application application)
     {
         LoadTables();
+        // A save that the last run was cut off in is finished or dropped before anything reads the files.
+        FileSet.Recover();
         Preferences.Open();
         application.Start(Build());
     }

@@ -5,7 +5,8 @@ namespace Vennick.Trials;
 
 /// <summary>
 /// Kills a saving game at random moments, and launches it again on the same folder. Every launch must find each
-/// slot and the preferences readable, and holding the last round reported as saved or the one after it.
+/// slot and the preferences readable, and all of them holding the last round reported as saved, or all of them the
+/// one after it: the profile's gold and the preferences' round are saved as one.
 /// </summary>
 static class SaveKills
 {
@@ -48,19 +49,19 @@ static class SaveKills
         }
 
         Console.WriteLine(
-            $"{times} kills in {saved.Round} rounds of saving; {failures} launches found a slot neither old nor new."
+            $"{times} kills in {saved.Round} rounds of saving; {failures} launches found files neither all old nor all new."
         );
         return failures == 0 ? 0 : 1;
     }
 
-    /// <summary>A slot may hold the last round that was reported saved, or the next one, which was being written.</summary>
+    /// <summary>The files hold the last round that was reported saved, or all of them the next, which was being written.</summary>
     static bool IsOldOrNew((string Gold, int Round) saved, string gold, int round) =>
-        (round == saved.Round || round == saved.Round + 1)
-        && (
-            gold == saved.Gold
-            || gold
-                == (decimal.Parse(saved.Gold, CultureInfo.InvariantCulture) + 1).ToString(CultureInfo.InvariantCulture)
-        );
+        (gold, round) == saved
+        || (gold, round)
+            == (
+                (decimal.Parse(saved.Gold, CultureInfo.InvariantCulture) + 1).ToString(CultureInfo.InvariantCulture),
+                saved.Round + 1
+            );
 
     static (string, int) LastSaved(Process game, (string, int) atLaunch)
     {

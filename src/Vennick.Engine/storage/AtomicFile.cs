@@ -6,15 +6,10 @@ public static class AtomicFile
     /// <summary>Replaces a file in one step: whenever the process or the disk fails, it is the old one or the new.</summary>
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporary = path + ".tmp";
         try
         {
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-            {
-                file.Write(contents);
-                file.Flush(flushToDisk: true);
-            }
+            WriteThrough(temporary, contents);
             File.Move(temporary, path, overwrite: true);
         }
         catch (IOException)
@@ -23,6 +18,15 @@ public static class AtomicFile
             TryDelete(temporary);
             throw;
         }
+    }
+
+    /// <summary>Writes a file in place, and waits until the disk holds it. A failure leaves part of it behind.</summary>
+    public static void WriteThrough(string path, ReadOnlySpan<byte> contents)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+        file.Write(contents);
+        file.Flush(flushToDisk: true);
     }
 
     /// <summary>
@@ -37,15 +41,16 @@ public static class AtomicFile
         return kept;
     }
 
-    static void TryDelete(string temporary)
+    /// <summary>For files that are only ever written whole, so that one left behind is replaced or dropped later.</summary>
+    internal static void TryDelete(string path)
     {
         try
         {
-            File.Delete(temporary);
+            File.Delete(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // What cannot be deleted is replaced by the next write.
+            // Left for the next write, or the next launch, to deal with.
         }
     }
 }

@@ -76,7 +76,8 @@ public static class Preferences
                 return;
             try
             {
-                AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Entries, Format));
+                // Within a set the file is only held back, and a set that fails leaves the entries to write again.
+                FileSet.Write(path, JsonSerializer.SerializeToUtf8Bytes(Entries, Format), saved => changed |= !saved);
                 changed = false;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)

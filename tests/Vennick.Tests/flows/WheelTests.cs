@@ -149,6 +149,24 @@ public class WheelTests
         Assert.Equal(counted, game.Quests.CurrentQuest!.CompletedAmount);
     }
 
+    [Theory]
+    [InlineData("Pull 10 cards")]
+    [InlineData("Pull 1 card")]
+    public void The_wheels_save_keeps_a_card_pull_with_the_gems_that_paid_for_it(string pull)
+    {
+        using var game = TestGame.LaunchPastTutorial().OpenTab("Items");
+        game.Player.AddCurrency(CurrencyType.Type2, FormattedValue.From(1000));
+        game.Tap(pull).Run(0.5f).RunUntil(() => game.Texts.Contains("Tap to continue")).Tap("Pulled cards/Dim");
+        game.TapWhenReady("Battle tab").WaitForHome().Tap("FortuneWheelButton");
+        StartSpin(game).Run(SpinAndFlightSeconds);
+        game.Tap("Back").OpenTab("Shop").Step(3);
+        var kept = (game.Player[CurrencyType.Type2], Cards(game));
+
+        game.Relaunch().WaitForHome();
+
+        Assert.Equal(kept, (game.Player[CurrencyType.Type2], Cards(game)));
+    }
+
     [Fact]
     public void No_advertisement_shows_while_the_wheel_turns_and_none_ready_spends_nothing()
     {
@@ -165,6 +183,8 @@ public class WheelTests
         StartSpin(game.Step(3)).Step(3).Tap("Spin").Run(SpinAndFlightSeconds);
         Assert.Equal((2, 3), (game.Ads.Shown.Count, Spins));
     }
+
+    static int Cards(TestGame game) => game.Collection.Cards.Sum(card => 1 + card.Exp);
 
     static TestGame AtTheWheel() => TestGame.LaunchPastTutorial().Tap("FortuneWheelButton");
 

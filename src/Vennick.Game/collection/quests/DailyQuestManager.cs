@@ -85,9 +85,6 @@ public sealed partial class DailyQuestManager : Singleton<DailyQuestManager>
             };
     }
 
-    /// <summary>Writes the quests now, and tells whether they have reached the disk.</summary>
-    public bool TrySave() => _saveSystem.TrySaveData();
-
     /// <summary>Claims the finished quest: raises its entry's difficulty, pays its gems and brings the next.</summary>
     public void AssignNextQuest()
     {

@@ -41,10 +41,15 @@ public sealed class SaveSystem<T> : IDisposable
 
     public void LoadAndInitData() => SomeSaves = Load(SavesName);
 
-    /// <summary>Writes the slot and the preferences now. A failure is logged, so the other slots still get their turn.</summary>
+    /// <summary>
+    /// Writes the slot and the preferences now, or hands them to the set being written (see <see cref="Progress"/>).
+    /// A failure is logged, so the other slots still get their turn.
+    /// </summary>
     public void SaveData() => TrySaveData();
 
-    /// <summary>As <see cref="SaveData"/>, and tells whether the record has reached the disk.</summary>
+    /// <summary>
+    /// As <see cref="SaveData"/>, and tells whether the record has reached the disk, or, within a set, the set.
+    /// </summary>
     public bool TrySaveData()
     {
         try
@@ -66,7 +71,6 @@ public sealed class SaveSystem<T> : IDisposable
         }
 
         Preferences.Save();
-        PlatformLog.Info("Data has been saved");
         return true;
     }
 
@@ -87,7 +91,13 @@ public sealed class SaveSystem<T> : IDisposable
         if (fileIsDamaged && File.Exists(path.File))
             SetAside(path.File);
         fileIsDamaged = false;
-        Serializer.Serialize(record, path);
+        Serializer.Serialize(record, path, Report);
+    }
+
+    static void Report(bool saved)
+    {
+        if (saved)
+            PlatformLog.Info("Data has been saved");
     }
 
     static void SetAside(string file)

@@ -12,13 +12,17 @@ public static class SerializeUtility
 
     static byte[] Iv => Convert.FromHexString(GameSettings.Current.SaveIv);
 
-    /// <summary>Replaces the file in one step. When this throws, the previous file is as it was.</summary>
-    public static void Serialize<T>(T saves, (string Folder, string File) savesPath)
+    /// <summary>
+    /// Replaces the file in one step, or with the rest of its <see cref="FileSet"/> when one is being written. When
+    /// this throws, the previous file is as it was.
+    /// </summary>
+    /// <param name="settled">Told whether the file has reached the disk, once that is known.</param>
+    public static void Serialize<T>(T saves, (string Folder, string File) savesPath, Action<bool>? settled = null)
         where T : class
     {
         using var cipher = CreateCipher();
         var encrypted = cipher.EncryptCbc(RecordWriter.Write(saves), Iv);
-        AtomicFile.Write(savesPath.File, encrypted);
+        FileSet.Write(savesPath.File, encrypted, settled);
     }
 
     /// <summary>Null when the file is missing, damaged, made with another key or holds another kind of record.</summary>

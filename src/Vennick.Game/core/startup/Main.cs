@@ -28,20 +28,14 @@ public sealed class Main : QVCore.Core.Main.Main, IDisposable
     {
         base.OnFocusChanged(hasFocus);
         if (!hasFocus)
-            SaveEverything();
+            Progress.Save();
     }
 
     protected override void OnQuit()
     {
         // Whatever becomes of the report, the progress must still be saved.
         Application.Current.Guard(AnalyticsManager.TrackAppClose);
-        SaveEverything();
-    }
-
-    static void SaveEverything()
-    {
-        EventManager.SendEvent(MonoEvents.ApplicationQuit);
-        Preferences.Save();
+        Progress.Save();
     }
 
     sealed class Started

@@ -28,9 +28,6 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         _saveSystem.SaveDataRequestedEvent += () => playerData;
     }
 
-    /// <summary>Writes the profile and the preferences now, and tells whether the profile has reached the disk.</summary>
-    public bool TrySave() => _saveSystem!.TrySaveData();
-
     protected override void OnEnabled()
     {
         battle = GameManager.Instance;

@@ -47,16 +47,12 @@ public sealed partial class IAPController
         }
     }
 
-    /// <summary>Saves everything, so that the slots agree, and tells whether the profile reached the disk.</summary>
-    static bool SaveGrant()
-    {
-        EventManager.SendEvent(MonoEvents.ApplicationQuit);
-        return PlayerManager.Instance.TrySave();
-    }
+    /// <summary>Saves everything, and tells whether it reached the disk.</summary>
+    static bool SaveGrant() => Progress.Save();
 
     void ConfirmOnceSaved()
     {
-        if (_unsavedPurchases.Count == 0 || !PlayerManager.Instance.TrySave())
+        if (_unsavedPurchases.Count == 0)
             return;
         _unsavedPurchases.ForEach(storeController!.Confirm);
         _unsavedPurchases.Clear();

@@ -50,7 +50,7 @@ public sealed partial class IAPController : Singleton<IAPController>, IPurchaseL
             return;
         _isInitialized = true;
 
-        EventManager.StartListening(MonoEvents.ApplicationQuit, ConfirmOnceSaved);
+        Progress.Saved += ConfirmOnceSaved;
         AppStore.Connect(
             this,
             [.. Products.All.Select(type => new ProductListing(Products.IdOf(type), Products.KindOf(type)))]

@@ -1,4 +1,3 @@
-using DailyQuest;
 using Economy;
 using QVCore.DataUtilities.SaveSystem;
 
@@ -66,13 +65,8 @@ public sealed partial class FortuneWheel
 
         // A spin saved as spent must find its prize on disk, in the wallets and in the gold that a quest counts.
         _outcome?.Complete();
-        if (_prize is { } prize)
-        {
-            prize.Complete();
-            PlayerManager.Instance.TrySave();
-            DailyQuestManager.Instance.TrySave();
-        }
-        _saveSystem?.SaveData();
+        _prize?.Complete();
+        Progress.Save();
         _saveSystem?.Dispose();
         StopFollowingRefills();
         Timers.OnDayReset -= HandleDayReset;
