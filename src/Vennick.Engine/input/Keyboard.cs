@@ -31,11 +31,19 @@ public static class Keyboard
 
     static Buffer Keys => Application.Current.State<Buffer>();
 
-    public static bool WasPressed(Key key) => Keys.Pressed.Exists(press => press.Key == key);
+    public static bool WasPressed(Key key) => WasPressed(key, KeyModifiers.None);
 
     /// <summary>Whether the key was pressed while at least these modifiers were held.</summary>
-    public static bool WasPressed(Key key, KeyModifiers held) =>
-        Keys.Pressed.Exists(press => press.Key == key && (press.Modifiers & held) == held);
+    /// <remarks>Several objects ask on every frame, so it allocates nothing.</remarks>
+    public static bool WasPressed(Key key, KeyModifiers held)
+    {
+        foreach (var press in Keys.Pressed)
+        {
+            if (press.Key == key && (press.Modifiers & held) == held)
+                return true;
+        }
+        return false;
+    }
 
     public static void Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {

@@ -42,6 +42,16 @@ public sealed class LogConsoleTests : IDisposable
         Assert.True(Console.IsShown);
     }
 
+    [Fact]
+    public void Listening_for_a_key_on_every_frame_allocates_nothing()
+    {
+        Keyboard.Press(Key.C, KeyModifiers.Control);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var heard = (Keyboard.WasPressed(Key.C, KeyModifiers.Control), Keyboard.WasPressed(Key.C, KeyModifiers.Shift));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((true, false), heard);
+    }
+
     [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]

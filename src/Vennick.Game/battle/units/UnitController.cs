@@ -41,14 +41,13 @@ public sealed partial class UnitController(Unit _parent)
     }
 
     /// <summary>The nearest living unit of the other side; of two as near, the one spawned first.</summary>
-    public Unit? FindClosestEnemy()
-    {
-        var from = _parent.TargetPosition;
-        return EnumerableHelpers.MinBy(
-            UnitManager.Instance.Units.Where(IsLivingEnemy),
-            unit => Vector2.DistanceSquared(from, unit.TargetPosition)
+    public Unit? FindClosestEnemy() =>
+        EnumerableHelpers.MinBy(
+            UnitManager.Instance.Units,
+            (controller: this, from: _parent.TargetPosition),
+            static (search, unit) => search.controller.IsLivingEnemy(unit),
+            static (search, unit) => Vector2.DistanceSquared(search.from, unit.TargetPosition)
         );
-    }
 
     /// <summary>The living units of the other side that are strictly within reach, in spawn order.</summary>
     public List<Unit> FindAllEnemyInRange()

@@ -41,6 +41,29 @@ public sealed class UnitBehaviourTests : IDisposable
     }
 
     [Fact]
+    public void Choosing_a_target_allocates_nothing()
+    {
+        var (unit, ally) = (arena.Post(0), arena.Post(-1));
+        arena.Dummy(1).TakeDamage(Arena.Health);
+        var near = arena.Dummy(1.5f);
+        arena.Dummy(3);
+        Game.Step();
+
+        Assert.Equal(0, AllocatedBy(() => unit.UnitController.FindClosestEnemy()));
+        Assert.Equal(0, AllocatedBy(() => unit.AIUpdate(Clock.FixedStep)));
+        Assert.Equal((near, near), (unit.UnitController.Target, ally.UnitController.FindClosestEnemy()));
+
+        static long AllocatedBy(Action decide)
+        {
+            decide();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 100; i++)
+                decide();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
     public void An_attack_begins_within_reach_and_then_forgives_a_tenth_more()
     {
         var (unit, enemy) = (arena.Post(0), arena.Dummy(2));

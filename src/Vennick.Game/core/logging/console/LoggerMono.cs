@@ -101,9 +101,9 @@ public sealed partial class LoggerMono : Component
         if (Keyboard.WasPressed(Key.Escape))
             SetActive(false);
 
-        foreach (var (key, digit) in _keyCodesList.Select((key, digit) => (key, digit)))
+        for (var digit = 0; digit < _keyCodesList.Length; digit++)
         {
-            if (!Keyboard.WasPressed(key))
+            if (!Keyboard.WasPressed(_keyCodesList[digit]))
                 continue;
             if (_currentPassword.Count == CodeLength)
                 _currentPassword.Dequeue();
