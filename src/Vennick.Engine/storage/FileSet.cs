@@ -147,10 +147,12 @@ public static class FileSet
             return;
         }
 
+        var inside = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Folder)) + Path.DirectorySeparatorChar;
         foreach (var name in names.Where(name => name.Length > 0))
         {
-            var path = Path.GetFullPath(name, Folder);
-            if (!File.Exists(path + Beside))
+            // The list names only files of the player's folder; a line that leads elsewhere is damage.
+            var path = Path.GetFullPath(name, inside);
+            if (!path.StartsWith(inside, StringComparison.Ordinal) || !File.Exists(path + Beside))
                 continue;
             Step(path + Beside);
             File.Move(path + Beside, path, overwrite: true);
