@@ -76,6 +76,21 @@ public sealed class ResetTimerTests : IDisposable
         Assert.Equal([midnight.AddDays(1), midnight.AddDays(2)], announced);
     }
 
+    [Fact]
+    public void A_clock_set_back_while_the_game_runs_brings_the_midnight_in()
+    {
+        var midnight = Clock.UtcNow.Date;
+        List<DateTime> announced = [];
+        Timers.OnDayReset += () => announced.Add(Clock.UtcNow);
+
+        game.Time.Move(midnight.AddHours(-1) - Clock.UtcNow);
+        game.Run(2).Time.Advance(TimeSpan.FromHours(1));
+        game.Run(2);
+
+        Assert.Equal(midnight, Assert.Single(announced).Date);
+        Assert.Equal(midnight.AddDays(1), Timers.GetDayReset());
+    }
+
     static bool Register(int seconds) =>
         Timers.RegisterNotifyPerSecondTimerEvent(Refill, () => { }, () => { }, Clock.UtcNow.AddSeconds(seconds));
 }

@@ -1,3 +1,4 @@
+using DailyQuest;
 using Economy;
 using QVCore.DataUtilities.SaveSystem;
 using Store.AdsBundle;
@@ -10,12 +11,17 @@ using Vennick.Screens;
 /// <summary>Saves that read well but hold what no play could have left, such as a clock that was set back since.</summary>
 public class ImpossibleSavesTests
 {
+    const string FoodAd = "Watch for charms";
+
     static readonly DateTime FarAhead = new(2999, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>Each of the day's things that the player has used up and sees come back at midnight.</summary>
+    static readonly string[] Daily = ["quests", "free gems", "keys", "free spin", "charms"];
 
     [Theory]
     [InlineData(-7, 5, 0)]
     [InlineData(1_000_000_000, 5, FortuneWheel.FreeSpinWaiting)]
-    [InlineData(2, 24 * 365 * 900, FortuneWheel.FreeSpinWaiting)]
+    [InlineData(2, 24 * 365 * 900, 2)]
     public void A_wheel_saved_with_impossible_spins_or_days_starts_within_its_bounds(
         int saved,
         int hoursToItsReset,
@@ -40,7 +46,7 @@ public class ImpossibleSavesTests
     }
 
     [Fact]
-    public void Daily_resets_stored_years_ahead_come_at_once_and_then_at_each_midnight()
+    public void Daily_resets_stored_years_ahead_are_kept_as_the_coming_midnight()
     {
         using var game = TestGame.LaunchPastTutorial(profile => profile.dungeonKeys = profile.dungeonAdsKeys = 0);
         Preferences.SetDate(DungeonVC.NextDungeonKeyResetDate, FarAhead);
@@ -48,14 +54,69 @@ public class ImpossibleSavesTests
         Preferences.SetInt(FreeGemViews.CurrentAdsAmountSaveKeyId, 0);
 
         DungeonVC.CheckKeyReset();
-        FreeGemViews.Keep(FreeGemViews.Left);
 
         var midnight = new DateTime(2030, 3, 5, 0, 0, 0, DateTimeKind.Utc);
-        Assert.True(FreeGemViews.Left > 0);
-        Assert.True(game.Player.DungeonKeys > 0);
+        Assert.Equal((0, 0), (FreeGemViews.Left, game.Player.DungeonKeys));
         Assert.Equal(midnight, FreeGemViews.NextRefill);
         Assert.Equal(midnight, Preferences.GetDate(DungeonVC.NextDungeonKeyResetDate));
+        Assert.Equal(midnight, Preferences.GetDate(FreeGemViews.ReloadingEndTimeStampKeyId));
     }
+
+    [Theory]
+    [InlineData(-11)]
+    [InlineData(72, -72)]
+    public void A_clock_moved_back_gives_nothing_back_before_its_next_midnight(params int[] hoursMoved)
+    {
+        using var game = TestGame.LaunchPastTutorial(p => (p.dailyQuestsUnlocked, p.timeline) = (true, 1));
+        foreach (var hours in hoursMoved)
+            TakeTheDay(game).Restart(TimeSpan.FromHours(hours)).WaitForHome();
+        var midnight = game.Time.GetUtcNow().UtcDateTime.Date.AddDays(1);
+
+        Assert.Empty(Back(game));
+        Assert.Empty(Back(RestartAt(game, midnight.AddMinutes(-1))));
+        Assert.Equal(Daily, Back(RestartAt(game, midnight)));
+    }
+
+    /// <summary>Uses up the daily quests, the free gems, the dungeon keys, the free spin and the advertisements for charms.</summary>
+    static TestGame TakeTheDay(TestGame game)
+    {
+        while (game.Quests.CompletedQuestCount < DailyQuestManager.MAX_QUESTS)
+            game.FinishQuest().Quests.AssignNextQuest();
+        game.OpenTab("Shop");
+        while (game.CanTap("Watch"))
+        {
+            game.Tap("Watch").Ads.Finish();
+            game.Step(3);
+        }
+        for (game.OpenTab("Dungeons"); game.Player.DungeonKeys + game.Player.DungeonAdsKeys > 0; )
+            game.Player.SpendDungeonKey();
+        game.OpenTab("Battle").Tap("FortuneWheelButton").Tap("Spin").Run(8).Tap("Back");
+        for (var battle = 0; battle < 3; battle++)
+        {
+            Play(game).Tap(FoodAd).RunUntil(() => game.Ads.Showing is not null).Ads.Finish();
+            game.Run(0.5f).Restart().WaitForHome();
+        }
+        return game;
+    }
+
+    /// <summary>What has come back, looked at where the player finds it, after a launch.</summary>
+    static List<string> Back(TestGame game)
+    {
+        bool[] back =
+        [
+            game.Quests.CompletedQuestCount == 0,
+            game.OpenTab("Shop").CanTap("Watch"),
+            game.OpenTab("Dungeons").Player.DungeonKeys > 0,
+            game.OpenTab("Battle").Tap("FortuneWheelButton").Step(2).Texts.Contains("FREE!"),
+            Play(game.Tap("Back")).CanTap(FoodAd),
+        ];
+        return [.. Daily.Where((_, i) => back[i])];
+    }
+
+    static TestGame RestartAt(TestGame game, DateTime moment) =>
+        game.Restart(moment - game.Time.GetUtcNow().UtcDateTime).WaitForHome();
+
+    static TestGame Play(TestGame game) => game.Tap("Play").WaitFor(Screens.Game).Run(1);
 
     static void PastTutorial(PlayerData profile)
     {

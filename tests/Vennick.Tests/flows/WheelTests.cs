@@ -63,6 +63,7 @@ public class WheelTests
     }
 
     [Theory]
+    [InlineData(-11, 2, "+1 in 2h")] // a clock set back: never more than one wait
     [InlineData(1, 2, "+1 in 59m")]
     [InlineData(5.5, 4, "+1 in 29m")]
     [InlineData(7, 5, "5/5 SPINS")]

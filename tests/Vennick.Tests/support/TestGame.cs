@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Vennick.Tests.Support;
 
 /// <summary>
@@ -23,7 +21,7 @@ public sealed partial class TestGame : IDisposable
 
     public Application App { get; private set; } = null!;
 
-    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 3, 4, 10, 0, 0, TimeSpan.Zero));
+    public HostClock Time { get; } = new(new DateTimeOffset(2030, 3, 4, 10, 0, 0, TimeSpan.Zero));
 
     public string PlayerFolder { get; } = Directory.CreateTempSubdirectory("vennick-").FullName;
 
@@ -99,7 +97,7 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
-    /// <summary>Quits properly and launches again on the same folder, some time later.</summary>
+    /// <summary>Quits properly and launches again on the same folder, some time later, or with the clock set back.</summary>
     public TestGame Restart(TimeSpan after = default)
     {
         App.Quit();
@@ -111,7 +109,7 @@ public sealed partial class TestGame : IDisposable
     {
         FailOnLoggedException();
         App.Dispose();
-        Time.Advance(after);
+        Time.Move(after);
         Boot();
         return this;
     }

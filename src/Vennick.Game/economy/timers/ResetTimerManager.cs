@@ -131,7 +131,8 @@ public sealed class ResetTimerManager : Singleton<ResetTimerManager>
 
     IEnumerable<Wait> AwaitDayReset()
     {
-        while (Clock.UtcNow < _dayReset)
+        // A clock set back while the game runs brings the reset in to its coming midnight.
+        for (; Clock.UtcNow < _dayReset; _dayReset = DateHelpers.Believable(_dayReset))
             yield return Wait.RealSeconds(1);
         OnDayReset?.Invoke();
     }

@@ -11,14 +11,13 @@ public static class FreeGemViews
         IsRefillDue ? Cap : Math.Clamp(Preferences.GetInt(CurrentAdsAmountSaveKeyId, Cap), 0, Cap);
 
     public static DateTime NextRefill =>
-        Preferences.GetDate(ReloadingEndTimeStampKeyId) is { } stored && DateHelpers.Believable(stored) > Clock.UtcNow
+        DateHelpers.StoredReset(ReloadingEndTimeStampKeyId) is { } stored && stored > Clock.UtcNow
             ? stored
             : DateHelpers.NextMidnight;
 
     static int Cap => Tables.Get<StoreTable>().FreeGems.Price;
 
-    static bool IsRefillDue =>
-        Preferences.GetDate(ReloadingEndTimeStampKeyId) is { } stored && DateHelpers.Believable(stored) <= Clock.UtcNow;
+    static bool IsRefillDue => DateHelpers.StoredReset(ReloadingEndTimeStampKeyId) <= Clock.UtcNow;
 
     /// <summary>Stores the count together with the time at which it lapses.</summary>
     public static void Keep(int left)

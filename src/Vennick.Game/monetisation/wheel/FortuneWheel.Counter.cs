@@ -35,17 +35,13 @@ public sealed partial class FortuneWheel
         AllWheels.Keeper = this;
 
         _saveSystem = new SaveSystem<FortuneWheelSaves>(SlotName);
-        // A reset beyond the coming midnight was saved under a clock since set back, or is damage: a new day.
         if (
             _saveSystem.SomeSaves is { } saved
-            && saved.lastDayReset > Clock.UtcNow
-            && saved.lastDayReset <= DateHelpers.NextMidnight
+            && DateHelpers.Believable(saved.lastDayReset) is var dayEnds
+            && dayEnds > Clock.UtcNow
         )
         {
-            (SpinsRemainingCount, _lastDayReset) = (
-                Math.Clamp(saved.spinsAvailable, 0, FreeSpinWaiting),
-                saved.lastDayReset
-            );
+            (SpinsRemainingCount, _lastDayReset) = (Math.Clamp(saved.spinsAvailable, 0, FreeSpinWaiting), dayEnds);
             CatchUpOnRefills();
         }
         else
@@ -79,7 +75,9 @@ public sealed partial class FortuneWheel
         if (SpinsRemainingCount >= MAX_HELD_SPINS || !Timers.DoesEventExist(RefillTimer))
             return;
 
-        var next = Timers.GetResetOfEvent(RefillTimer);
+        // A refill due more than one wait ahead was set under a clock since set back.
+        var soonest = Clock.UtcNow.AddHours(HOURS_BETWEEN_SPINS);
+        var next = Timers.GetResetOfEvent(RefillTimer) is var due && due < soonest ? due : soonest;
         for (; next <= Clock.UtcNow && SpinsRemainingCount < MAX_HELD_SPINS; next = next.AddHours(HOURS_BETWEEN_SPINS))
             SpinsRemainingCount++;
         if (SpinsRemainingCount < MAX_HELD_SPINS)

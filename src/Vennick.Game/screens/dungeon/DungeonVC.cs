@@ -71,13 +71,13 @@ public sealed class DungeonVC : BaseViewController
     /// <summary>Gives back both kinds of key once a UTC day, the first time the tab is seen after midnight.</summary>
     public static void CheckKeyReset()
     {
-        var next = Preferences.GetDate(NextDungeonKeyResetDate);
+        var next = DateHelpers.StoredReset(NextDungeonKeyResetDate);
         if (next is null)
         {
             Preferences.SetDate(NextDungeonKeyResetDate, DateHelpers.NextMidnight);
             return;
         }
-        if (Clock.UtcNow < DateHelpers.Believable(next.Value))
+        if (Clock.UtcNow < next)
             return;
         Player.ResetDungeonKeys();
         Preferences.SetDate(NextDungeonKeyResetDate, DateHelpers.NextMidnight);

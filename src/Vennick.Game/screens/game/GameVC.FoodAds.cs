@@ -36,8 +36,7 @@ public sealed partial class GameVC
 
     static DateTime AdsResetDate
     {
-        get =>
-            Preferences.GetDate(AdsResetDateSaveKey) is { } stored ? DateHelpers.Believable(stored) : DateTime.MinValue;
+        get => DateHelpers.StoredReset(AdsResetDateSaveKey) ?? DateTime.MinValue;
         set => Preferences.SetDate(AdsResetDateSaveKey, value);
     }
 
