@@ -86,6 +86,38 @@ public sealed class TextFieldTests : IDisposable
         Assert.Equal(" and", field.SelectedText);
     }
 
+    /// <summary>Too long a text keeps the size of its type, and the field slides it so that the caret stays in view.</summary>
+    [Theory]
+    [InlineData(false, "1234567890123456789012345678901234567890")]
+    [InlineData(true, "Snails in the lettuce, slugs on the beans, beetles under every stone and ants in the jam. ")]
+    public void A_long_text_keeps_its_size_and_scrolls_to_keep_the_caret_in_view(bool multiline, string text)
+    {
+        var field = Field(multiline, maxLength: 1000);
+        field.Focus();
+        Keyboard.Type(multiline ? string.Concat(Enumerable.Repeat(text, 3)) : text);
+        game.Step();
+        Assert.Equal(field.Label.Style.Size, field.Label.Layout.FontSize);
+        Assert.True(InView(field, field.Text.Length));
+        Assert.False(InView(field, 0));
+
+        field.MoveCaret(0);
+        game.Step();
+        Assert.True(InView(field, 0));
+        Assert.False(InView(field, field.Text.Length));
+    }
+
+    /// <summary>Whether the whole height of the caret before a character is inside the window that shows the text.</summary>
+    static bool InView(TextField field, int position)
+    {
+        var (point, height) = field.PlaceOf(position);
+        var text = field.Label.Object;
+        var window = text.Parent!;
+        var low = window.ToLocal(text.ToWorld(point - new Vector2(0, height / 2)));
+        var high = window.ToLocal(text.ToWorld(point + new Vector2(0, height / 2)));
+        var bounds = window.LocalBounds.Grown(0.5f);
+        return window.Find<Clip>() is not null && bounds.Contains(low) && bounds.Contains(high);
+    }
+
     TextField Field(bool multiline, int maxLength = 100)
     {
         var root = Widgets.Canvas("Canvas", Bands.Screens);

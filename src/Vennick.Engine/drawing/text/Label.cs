@@ -16,9 +16,18 @@ public enum TextFit
 
     /// <summary>The rectangle takes the width of the text.</summary>
     GrowWidth,
+
+    /// <summary>Nothing gives way: lines break only where the text says so, and run past the rectangle.</summary>
+    Overflow,
+
+    /// <summary>Lines wrap, and run past the bottom of the rectangle.</summary>
+    WrapOverflow,
 }
 
-/// <summary>Text in its object's rectangle, which it never leaves. See <see cref="RichText"/> for its tags.</summary>
+/// <summary>
+/// Text in its object's rectangle, which it leaves only where its fit overflows, for a <see cref="Clip"/> to hide. See
+/// <see cref="RichText"/> for its tags.
+/// </summary>
 public sealed class Label : Graphic, ISelfSizing
 {
     const float SmallestSize = 6;
@@ -73,8 +82,8 @@ public sealed class Label : Graphic, ISelfSizing
     Vector2 Room =>
         Fit switch
         {
-            TextFit.GrowHeight => Object.LocalBounds.Size with { Y = float.PositiveInfinity },
-            TextFit.GrowWidth => new Vector2(float.PositiveInfinity),
+            TextFit.GrowHeight or TextFit.WrapOverflow => Object.LocalBounds.Size with { Y = float.PositiveInfinity },
+            TextFit.GrowWidth or TextFit.Overflow => new Vector2(float.PositiveInfinity),
             _ => Object.LocalBounds.Size,
         };
 
@@ -142,11 +151,13 @@ public sealed class Label : Graphic, ISelfSizing
     TextLayout LayOut(Vector2 room)
     {
         List<(string, Markup)> spans = ReadsTags ? [.. RichText.Parse(Text)] : [(Text, new Markup())];
-        var wrapAt = Fit is TextFit.Wrap or TextFit.GrowHeight ? room.X : float.PositiveInfinity;
+        var wrapAt = Fit is TextFit.Wrap or TextFit.GrowHeight or TextFit.WrapOverflow
+            ? room.X
+            : float.PositiveInfinity;
         for (var size = Style.Size; ; size = MathF.Floor(size * 0.96f * 2) / 2)
         {
             var attempt = new TextLayout(spans, size, Style.Bold, wrapAt);
-            if (size <= SmallestSize || Fit is TextFit.GrowHeight or TextFit.GrowWidth || Fits(attempt, room))
+            if (size <= SmallestSize || Fit is not (TextFit.Shrink or TextFit.Wrap) || Fits(attempt, room))
                 return attempt;
         }
     }
