@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vennick.Tests.Engine;
 
 public sealed class TextFieldTests : IDisposable
@@ -88,7 +90,7 @@ public sealed class TextFieldTests : IDisposable
 
     /// <summary>Too long a text keeps the size of its type, and the field slides it so that the caret stays in view.</summary>
     [Theory]
-    [InlineData(false, "1234567890123456789012345678901234567890")]
+    [InlineData(false, "12345678901234567890123456789012345678901234567890123456789012345678901234567890")]
     [InlineData(true, "Snails in the lettuce, slugs on the beans, beetles under every stone and ants in the jam. ")]
     public void A_long_text_keeps_its_size_and_scrolls_to_keep_the_caret_in_view(bool multiline, string text)
     {
@@ -99,6 +101,8 @@ public sealed class TextFieldTests : IDisposable
         Assert.Equal(field.Label.Style.Size, field.Label.Layout.FontSize);
         Assert.True(InView(field, field.Text.Length));
         Assert.False(InView(field, 0));
+        var ink = InkIn(field.Label.Object.Parent!);
+        Assert.True(ink > 1000, $"Only {ink} dark pixels show in the field.");
 
         field.MoveCaret(0);
         game.Step();
@@ -116,6 +120,28 @@ public sealed class TextFieldTests : IDisposable
         var high = window.ToLocal(text.ToWorld(point + new Vector2(0, height / 2)));
         var bounds = window.LocalBounds.Grown(0.5f);
         return window.Find<Clip>() is not null && bounds.Contains(low) && bounds.Contains(high);
+    }
+
+    /// <summary>
+    /// How many pixels of an object's rectangle, but for a border of 8, are dark in the picture, at one pixel a canvas
+    /// unit.
+    /// </summary>
+    static int InkIn(SceneObject box)
+    {
+        using var picture = SKBitmap.Decode(Renderer.Photograph());
+        var (low, high) = (box.ToWorld(box.LocalBounds.Min), box.ToWorld(box.LocalBounds.Max));
+        var pixel = (Vector2 world) =>
+            (
+                X: (int)(world.X * Display.CanvasUnitsPerWorldUnit + picture.Width / 2f),
+                Y: (int)(picture.Height / 2f - world.Y * Display.CanvasUnitsPerWorldUnit)
+            );
+        var (from, to) = (pixel(low), pixel(high));
+        var dark = 0;
+        for (var x = from.X + 8; x < to.X - 8; x++)
+        for (var y = to.Y + 8; y < from.Y - 8; y++)
+            if (picture.GetPixel(x, y) is var color && color.Red + color.Green + color.Blue < 300)
+                dark++;
+        return dark;
     }
 
     TextField Field(bool multiline, int maxLength = 100)

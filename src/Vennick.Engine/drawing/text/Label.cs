@@ -126,7 +126,7 @@ public sealed class Label : Graphic, ISelfSizing
 
     internal override void Draw(Painter painter)
     {
-        if (Text.Length == 0 || painter.Canvas.QuickReject(Painter.RectOf(Object.LocalBounds.Grown(Style.Size))))
+        if (Text.Length == 0 || painter.Canvas.QuickReject(Painter.RectOf(Reach().Grown(Style.Size))))
             return;
 
         var size = Layout.FontSize;
@@ -138,6 +138,21 @@ public sealed class Label : Graphic, ISelfSizing
         }
         foreach (var (run, start) in PlacedRuns())
             DrawRun(painter.Canvas, run, start, size, painter.Fill(run.Markup.Color?.WithAlpha(Alpha) ?? Color));
+    }
+
+    /// <summary>The rectangle, and beyond it the text of a fit that overflows, in the object's space.</summary>
+    Bounds Reach()
+    {
+        var bounds = Object.LocalBounds;
+        if (Fit is not (TextFit.Overflow or TextFit.WrapOverflow))
+            return bounds;
+        var (min, max, height) = (bounds.Min, bounds.Max, Layout.LineHeight);
+        foreach (var (line, start) in PlacedLines())
+        {
+            min = Vector2.Min(min, start - new Vector2(0, height / 2));
+            max = Vector2.Max(max, start + new Vector2(line.Width, height / 2));
+        }
+        return new Bounds(min, max - min);
     }
 
     static void DrawRun(SKCanvas canvas, TextRun run, Vector2 start, float size, SKPaint paint)
