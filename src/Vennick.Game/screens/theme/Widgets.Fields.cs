@@ -14,6 +14,7 @@ public static partial class Widgets
         var style = Theme.Body(21);
         var label = new Label("", style) { Alignment = multiline ? Anchor.TopLeft : Anchor.Left };
         var marks = new TextMarks { Color = Theme.Ink };
+        var insetInWindow = multiline ? 0 : FieldInset;
         field = new TextField(label, marks) { Multiline = multiline, MaxLength = multiline ? 1000 : 254 };
         marks.Field = field;
         return Panel(Color.White, radius: 12)
@@ -23,14 +24,15 @@ public static partial class Widgets
                 Group("Hint", Text(hint, Theme.Body(21, Theme.Muted), label.Alignment).Filling(FieldInset))
                     .Filling()
                     .With(new FieldHint(field)),
-                // The window reaches the box's top and bottom, so that the tops and tails of a single line show whole.
+                // A single line's window reaches the box's top and bottom, so that its tops and tails show whole;
+                // several lines are cut at the margin as they slide up.
                 Group(
                         "Window",
-                        Group("Marks").With(marks).Filling(top: FieldInset, bottom: FieldInset),
-                        new SceneObject("Text").With(label).Filling(top: FieldInset, bottom: FieldInset)
+                        Group("Marks").With(marks).Filling(top: insetInWindow, bottom: insetInWindow),
+                        new SceneObject("Text").With(label).Filling(top: insetInWindow, bottom: insetInWindow)
                     )
                     .With(new Clip())
-                    .Filling(left: FieldInset, right: FieldInset)
+                    .Filling(FieldInset, FieldInset - insetInWindow, FieldInset, FieldInset - insetInWindow)
             );
     }
 
