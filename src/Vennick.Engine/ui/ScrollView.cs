@@ -13,19 +13,29 @@ public sealed class ScrollView(SceneObject content, Axis axis = Axis.Vertical) :
     float speed;
     float lastOffset;
 
+    /// <summary>Where a released page is sliding to.</summary>
+    float? rest;
+
     public SceneObject Content => content;
 
     /// <summary>A child that is sized and moved to show which share of a vertical list is in view.</summary>
     public SceneObject? Thumb { get; set; }
 
-    /// <summary>How far it is scrolled from the start, in canvas units.</summary>
+    /// <summary>
+    /// The length of a page, for content of pages side by side: let go, it slides to the nearest page rather than
+    /// resting part way. Zero lets it rest anywhere.
+    /// </summary>
+    public float PageLength { get; set; }
+
+    /// <summary>How far it is scrolled from the start, in canvas units. Setting it stops any slide.</summary>
     public float Offset
     {
         get => axis == Axis.Vertical ? content.Y : -content.X;
         set
         {
-            var offset = Math.Clamp(value, 0, MaxOffset);
-            content.Position = axis == Axis.Vertical ? new(content.X, offset) : new(-offset, content.Y);
+            rest = null;
+            speed = 0;
+            Place(value);
         }
     }
 
@@ -33,17 +43,32 @@ public sealed class ScrollView(SceneObject content, Axis axis = Axis.Vertical) :
 
     protected internal override bool TakesDrags => true;
 
-    internal void Wheel(float notches) => speed -= notches * UnitsPerNotch * Friction;
+    internal void Wheel(float notches)
+    {
+        if (PageLength > 0)
+            rest = PageNear((rest ?? Offset) - MathF.Sign(notches) * PageLength);
+        else
+            speed -= notches * UnitsPerNotch * Friction;
+    }
 
     protected internal override void OnPress(Vector2 point)
     {
         grip = Along(point) - Offset;
         speed = 0;
+        rest = null;
     }
 
-    protected internal override void OnDrag(Vector2 point) => Offset = Along(point) - grip ?? Offset;
+    protected internal override void OnDrag(Vector2 point) => Place(Along(point) - grip ?? Offset);
 
-    protected internal override void OnRelease() => grip = null;
+    protected internal override void OnRelease()
+    {
+        grip = null;
+        if (PageLength > 0)
+        {
+            rest = PageNear(Offset);
+            speed = 0;
+        }
+    }
 
     protected internal override void OnLateFrame()
     {
@@ -52,15 +77,30 @@ public sealed class ScrollView(SceneObject content, Axis axis = Axis.Vertical) :
         {
             speed = float.Lerp(speed, (Offset - lastOffset) / seconds, 0.5f);
         }
+        else if (rest is { } page)
+        {
+            var left = (Offset - page) * MathF.Exp(-Friction * seconds);
+            Place(MathF.Abs(left) < 0.5f ? page : page + left);
+            if (Offset == page)
+                rest = null;
+        }
         else
         {
             var decay = MathF.Exp(-Friction * seconds);
-            Offset += speed * (1 - decay) / Friction;
+            Place(Offset + speed * (1 - decay) / Friction);
             speed = Offset > 0 && Offset < MaxOffset ? speed * decay : 0;
         }
         lastOffset = Offset;
         PlaceThumb();
     }
+
+    void Place(float offset)
+    {
+        offset = Math.Clamp(offset, 0, MaxOffset);
+        content.Position = axis == Axis.Vertical ? new(content.X, offset) : new(-offset, content.Y);
+    }
+
+    float PageNear(float offset) => Math.Clamp(MathF.Round(offset / PageLength) * PageLength, 0, MaxOffset);
 
     /// <summary>A world point as a distance that grows when the content is pulled towards its end.</summary>
     float Along(Vector2 point) => axis == Axis.Vertical ? Object.ToLocal(point).Y : -Object.ToLocal(point).X;

@@ -3,11 +3,19 @@ namespace Vennick.Engine.UI;
 /// <summary>
 /// A box of text that the player types into: a tap gives it the keyboard and puts the caret there, a drag or Shift
 /// with the arrows selects, and the system's shortcuts select all, copy, cut and paste. Its label shows the text as it
-/// stands, tags and all, and its marks draw the caret and the selection.
+/// stands, tags and all, and its marks draw the caret and the selection. The type never shrinks: a text too long for
+/// the label's rectangle slides along, or up, to keep the caret inside it, and a <see cref="Clip"/> around the label
+/// and the marks hides the rest.
 /// </summary>
 public sealed class TextField(Label label, TextMarks marks) : PointerTarget, IKeyboardTarget
 {
+    /// <summary>Room kept between the caret and the end of the window, so that it shows whole.</summary>
+    const float CaretRoom = 2;
+
     int anchor;
+
+    /// <summary>How far the label and the marks have slid from where they were laid out.</summary>
+    Vector2 slid;
 
     /// <summary>Whether Enter starts a new line; otherwise it ends the editing.</summary>
     public bool Multiline { get; init; }
@@ -174,7 +182,13 @@ public sealed class TextField(Label label, TextMarks marks) : PointerTarget, IKe
         }
     }
 
-    protected override void OnCreated() => label.ReadsTags = false;
+    protected override void OnCreated()
+    {
+        label.ReadsTags = false;
+        label.Fit = Multiline ? TextFit.WrapOverflow : TextFit.Overflow;
+    }
+
+    protected internal override void OnLateFrame() => KeepCaretInView();
 
     protected internal override void OnPress(Vector2 point)
     {
@@ -192,6 +206,40 @@ public sealed class TextField(Label label, TextMarks marks) : PointerTarget, IKe
         if (IsFocused)
             Keyboard.Focus = null;
     }
+
+    /// <summary>
+    /// Slides the text as little as brings the caret into the window, which is the label's rectangle as laid out, and
+    /// no further back than leaves the window full of text. A single line slides along, several lines slide up.
+    /// </summary>
+    void KeepCaretInView()
+    {
+        var (caret, height) = PlaceOf(Caret);
+        var lines = label.PlacedLines().ToList();
+        var (min, max) = (label.Object.LocalBounds.Min, label.Object.LocalBounds.Max);
+        var wanted = slid;
+        if (Multiline)
+        {
+            var top = lines[0].Start.Y + height / 2;
+            var bottom = lines[^1].Start.Y - height / 2;
+            wanted.Y = Within(slid.Y, MathF.Min(0, max.Y - top), MathF.Max(0, min.Y - bottom));
+            wanted.Y = Within(wanted.Y, min.Y - caret.Y + height / 2, max.Y - caret.Y - height / 2);
+        }
+        else
+        {
+            var left = lines.Min(line => line.Start.X);
+            var right = lines.Max(line => line.Start.X + line.Line.Width);
+            wanted.X = Within(slid.X, MathF.Min(0, max.X - CaretRoom - right), MathF.Max(0, min.X - left));
+            wanted.X = Within(wanted.X, min.X + CaretRoom - caret.X, max.X - CaretRoom - caret.X);
+        }
+        if (wanted == slid)
+            return;
+        label.Object.Position += wanted - slid;
+        marks.Object.Position += wanted - slid;
+        slid = wanted;
+    }
+
+    /// <summary>A value kept between two bounds; where they cross, the lower wins.</summary>
+    static float Within(float value, float lowest, float highest) => MathF.Max(lowest, MathF.Min(value, highest));
 
     string Clean(string text)
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vennick.Tests.Engine;
 
 public sealed class TextFieldTests : IDisposable
@@ -84,6 +86,62 @@ public sealed class TextFieldTests : IDisposable
         Pointer.Move(after(10));
         Pointer.Release(after(10));
         Assert.Equal(" and", field.SelectedText);
+    }
+
+    /// <summary>Too long a text keeps the size of its type, and the field slides it so that the caret stays in view.</summary>
+    [Theory]
+    [InlineData(false, "12345678901234567890123456789012345678901234567890123456789012345678901234567890")]
+    [InlineData(true, "Snails in the lettuce, slugs on the beans, beetles under every stone and ants in the jam. ")]
+    public void A_long_text_keeps_its_size_and_scrolls_to_keep_the_caret_in_view(bool multiline, string text)
+    {
+        var field = Field(multiline, maxLength: 1000);
+        field.Focus();
+        Keyboard.Type(multiline ? string.Concat(Enumerable.Repeat(text, 3)) : text);
+        game.Step();
+        Assert.Equal(field.Label.Style.Size, field.Label.Layout.FontSize);
+        Assert.True(InView(field, field.Text.Length));
+        Assert.False(InView(field, 0));
+        var ink = InkIn(field.Label.Object.Parent!);
+        Assert.True(ink > 1000, $"Only {ink} dark pixels show in the field.");
+
+        field.MoveCaret(0);
+        game.Step();
+        Assert.True(InView(field, 0));
+        Assert.False(InView(field, field.Text.Length));
+    }
+
+    /// <summary>Whether the whole height of the caret before a character is inside the window that shows the text.</summary>
+    static bool InView(TextField field, int position)
+    {
+        var (point, height) = field.PlaceOf(position);
+        var text = field.Label.Object;
+        var window = text.Parent!;
+        var low = window.ToLocal(text.ToWorld(point - new Vector2(0, height / 2)));
+        var high = window.ToLocal(text.ToWorld(point + new Vector2(0, height / 2)));
+        var bounds = window.LocalBounds.Grown(0.5f);
+        return window.Find<Clip>() is not null && bounds.Contains(low) && bounds.Contains(high);
+    }
+
+    /// <summary>
+    /// How many pixels of an object's rectangle, but for a border of 8, are dark in the picture, at one pixel a canvas
+    /// unit.
+    /// </summary>
+    static int InkIn(SceneObject box)
+    {
+        using var picture = SKBitmap.Decode(Renderer.Photograph());
+        var (low, high) = (box.ToWorld(box.LocalBounds.Min), box.ToWorld(box.LocalBounds.Max));
+        var pixel = (Vector2 world) =>
+            (
+                X: (int)(world.X * Display.CanvasUnitsPerWorldUnit + picture.Width / 2f),
+                Y: (int)(picture.Height / 2f - world.Y * Display.CanvasUnitsPerWorldUnit)
+            );
+        var (from, to) = (pixel(low), pixel(high));
+        var dark = 0;
+        for (var x = from.X + 8; x < to.X - 8; x++)
+        for (var y = to.Y + 8; y < from.Y - 8; y++)
+            if (picture.GetPixel(x, y) is var color && color.Red + color.Green + color.Blue < 300)
+                dark++;
+        return dark;
     }
 
     TextField Field(bool multiline, int maxLength = 100)

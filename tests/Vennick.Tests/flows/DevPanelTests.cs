@@ -78,6 +78,7 @@ public sealed class DevPanelTests : IDisposable
     public void The_sheet_and_its_open_lists_keep_to_the_least_sizes_of_text_and_controls()
     {
         game.Find("Boon type").Get<Dropdown>().Value = (int)BoonType.IncreaseMeatProduction;
+        game.Type("Amount", "123456789012345678");
         game.Tap("Boon type").Tap("Currency type");
 
         Assert.Empty(Floor.SmallTexts(game.Find("Developer panel")));

@@ -83,6 +83,25 @@ public class ShopTests
         Assert.False(game.CanTap("Gold Type1/Buy"));
     }
 
+    /// <summary>Until the tutorial's card pull is made, gold costs no gems that the ten cards still need.</summary>
+    [Theory]
+    [InlineData(TutorialStep.PullCards, 949, false)]
+    [InlineData(TutorialStep.PullCards, 950, true)]
+    [InlineData(TutorialStep.ClaimQuest, 0, true)]
+    public void Gold_for_gems_leaves_the_gems_of_the_tutorials_card_pull(int step, int spare, bool buys)
+    {
+        using var game = TestGame
+            .LaunchAs(profile => (profile.tutorialProgress, profile.gamesPlayed, profile.gemsGifted) = (step, 3, true))
+            .WaitForHome();
+        game.Player.AddCurrency(CurrencyType.Type2, FormattedValue.From(Stock.GoldForGems[0].Price + spare));
+        game.Navigation.JumpToScreen(Screens.Store);
+        game.Run(1);
+
+        Assert.Equal(buys, game.CanTap("Gold Type1/Buy"));
+        if (buys)
+            Assert.Equal(FormattedValue.From(spare), game.Tap("Gold Type1/Buy").Player[CurrencyType.Type2]);
+    }
+
     [Fact]
     public void Free_gems_run_out_and_come_back_at_midnight()
     {

@@ -131,6 +131,7 @@ public class TutorialTests
     /// </summary>
     [Theory]
     [InlineData(1000, "Pull 10 cards")]
+    [InlineData(1100, "Pull 10 cards")]
     [InlineData(700, "Pull 1 card")]
     [InlineData(100, "Pull 1 card")]
     [InlineData(50, null)]
@@ -150,6 +151,32 @@ public class TutorialTests
             game.Tap(pull).Run(1);
         }
 
+        Assert.Equal(TutorialStep.ClaimQuest, game.Player.TutorialProgress);
+        Assert.Empty(ArrowsInView(game));
+    }
+
+    /// <summary>Gems that come or go while the cards screen is open move the arrow and the hold as opening it would.</summary>
+    [Fact]
+    public void The_card_step_follows_the_gems_that_change_while_the_cards_screen_is_open()
+    {
+        using var game = LaunchAtTheItemsStep(profile =>
+        {
+            (profile.tutorialProgress, profile.gemsGifted) = (TutorialStep.PullCards, true);
+            profile.currencyDictionary[CurrencyType.Type2] = FormattedValue.From(700);
+        });
+        game.OpenTab("Items");
+
+        foreach (var (gems, pull) in new[] { (300, "Pull 10 cards"), (-300, "Pull 1 card"), (300, "Pull 10 cards") })
+        {
+            if (gems > 0)
+                game.Player.AddCurrency(CurrencyType.Type2, FormattedValue.From(gems));
+            else
+                game.Player.SubtractCurrency(CurrencyType.Type2, FormattedValue.From(-gems));
+            game.Step();
+            AssertOnlyTheOneCardWaits(game);
+            Assert.Equal(pull, Assert.Single(ArrowsInView(game)).Name);
+        }
+        game.Tap("Pull 10 cards").Run(1);
         Assert.Equal(TutorialStep.ClaimQuest, game.Player.TutorialProgress);
         Assert.Empty(ArrowsInView(game));
     }

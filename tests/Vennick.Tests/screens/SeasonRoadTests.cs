@@ -25,6 +25,7 @@ public class SeasonRoadTests
         game.RunUntil(() => game.CanTap("Continue"), 5).Run(0.4f);
         AssertRoadAt(vc, age);
         Assert.Equal(1, vc.scrollIcons[age].leftBar.Value);
+        Assert.Equal(ScrollSeasonIcon.Reached, vc.scrollIcons[age].dot.Color);
     }
 
     [Fact]
@@ -35,10 +36,49 @@ public class SeasonRoadTests
 
         var vc = game.Find<AgeUpgradesVC>();
         AssertRoadAt(vc, 0);
+        Assert.Equal(ScrollSeasonIcon.Reached, vc.scrollIcons[0].dot.Color);
         Assert.False(game.CanTap("Continue"));
 
         game.Tap("Season road/Dialog/Close");
         Assert.True(game.CanTap("Evolve"));
+    }
+
+    /// <summary>
+    /// A road let go between two seasons slides on to the nearer one, which then rests whole in the window; a drag
+    /// reaches no further than the first and the last season.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 220, 0)]
+    [InlineData(0, 300, 1)]
+    [InlineData(2, -250, 2)]
+    [InlineData(2, -300, 1)]
+    [InlineData(0, -400, 0)]
+    [InlineData(1, 5000, 5)]
+    public void A_road_let_go_between_seasons_settles_on_the_nearer_one(int age, float pulled, int settled)
+    {
+        using var game = TestGame.LaunchPastTutorial(p => p.age = age);
+        game.OpenTab("Upgrades").Tap("Evolution view").Tap("Season road").Run(0.5f);
+        var vc = game.Find<AgeUpgradesVC>();
+
+        var from = TestGame.MiddleOf(vc.scrollView.Object);
+        var to = from - new Vector2(pulled / Display.CanvasUnitsPerWorldUnit, 0);
+        Pointer.Press(from);
+        for (var step = 1; step <= 10; step++)
+        {
+            Pointer.Move(Vector2.Lerp(from, to, step / 10f));
+            game.Step();
+        }
+        game.Run(0.2f);
+        var letGo = vc.scrollView.Offset;
+        Assert.Equal(Math.Clamp(vc.canvasWidth * age + pulled, 0, vc.canvasWidth * 5), letGo, 0.5);
+        Pointer.Release(to);
+
+        game.Step();
+        var target = vc.canvasWidth * settled;
+        if (MathF.Abs(letGo - target) > 1)
+            Assert.InRange(MathF.Abs(vc.scrollView.Offset - target), 0.5f, MathF.Abs(letGo - target) - 0.5f);
+        game.Run(1);
+        AssertRoadAt(vc, settled);
     }
 
     /// <summary>
@@ -71,7 +111,6 @@ public class SeasonRoadTests
                 Assert.True(Inside(text, seen), $"'{label.Text}' is cut at the window's edge.");
         }
         Assert.True(Inside(seen, card.LocalBounds));
-        Assert.Equal(ScrollSeasonIcon.Reached, vc.scrollIcons[age].dot.Color);
     }
 
     /// <summary>An object's rectangle in the space of another.</summary>

@@ -16,9 +16,18 @@ public enum TextFit
 
     /// <summary>The rectangle takes the width of the text.</summary>
     GrowWidth,
+
+    /// <summary>Nothing gives way: lines break only where the text says so, and run past the rectangle.</summary>
+    Overflow,
+
+    /// <summary>Lines wrap, and run past the bottom of the rectangle.</summary>
+    WrapOverflow,
 }
 
-/// <summary>Text in its object's rectangle, which it never leaves. See <see cref="RichText"/> for its tags.</summary>
+/// <summary>
+/// Text in its object's rectangle, which it leaves only where its fit overflows, for a <see cref="Clip"/> to hide. See
+/// <see cref="RichText"/> for its tags.
+/// </summary>
 public sealed class Label : Graphic, ISelfSizing
 {
     const float SmallestSize = 6;
@@ -73,8 +82,8 @@ public sealed class Label : Graphic, ISelfSizing
     Vector2 Room =>
         Fit switch
         {
-            TextFit.GrowHeight => Object.LocalBounds.Size with { Y = float.PositiveInfinity },
-            TextFit.GrowWidth => new Vector2(float.PositiveInfinity),
+            TextFit.GrowHeight or TextFit.WrapOverflow => Object.LocalBounds.Size with { Y = float.PositiveInfinity },
+            TextFit.GrowWidth or TextFit.Overflow => new Vector2(float.PositiveInfinity),
             _ => Object.LocalBounds.Size,
         };
 
@@ -117,7 +126,7 @@ public sealed class Label : Graphic, ISelfSizing
 
     internal override void Draw(Painter painter)
     {
-        if (Text.Length == 0 || painter.Canvas.QuickReject(Painter.RectOf(Object.LocalBounds.Grown(Style.Size))))
+        if (Text.Length == 0 || painter.Canvas.QuickReject(Painter.RectOf(Reach().Grown(Style.Size))))
             return;
 
         var size = Layout.FontSize;
@@ -131,6 +140,21 @@ public sealed class Label : Graphic, ISelfSizing
             DrawRun(painter.Canvas, run, start, size, painter.Fill(run.Markup.Color?.WithAlpha(Alpha) ?? Color));
     }
 
+    /// <summary>The rectangle, and beyond it the text of a fit that overflows, in the object's space.</summary>
+    Bounds Reach()
+    {
+        var bounds = Object.LocalBounds;
+        if (Fit is not (TextFit.Overflow or TextFit.WrapOverflow))
+            return bounds;
+        var (min, max, height) = (bounds.Min, bounds.Max, Layout.LineHeight);
+        foreach (var (line, start) in PlacedLines())
+        {
+            min = Vector2.Min(min, start - new Vector2(0, height / 2));
+            max = Vector2.Max(max, start + new Vector2(line.Width, height / 2));
+        }
+        return new Bounds(min, max - min);
+    }
+
     static void DrawRun(SKCanvas canvas, TextRun run, Vector2 start, float size, SKPaint paint)
     {
         var baseline = -start.Y + BaselineDrop * size;
@@ -142,11 +166,13 @@ public sealed class Label : Graphic, ISelfSizing
     TextLayout LayOut(Vector2 room)
     {
         List<(string, Markup)> spans = ReadsTags ? [.. RichText.Parse(Text)] : [(Text, new Markup())];
-        var wrapAt = Fit is TextFit.Wrap or TextFit.GrowHeight ? room.X : float.PositiveInfinity;
+        var wrapAt = Fit is TextFit.Wrap or TextFit.GrowHeight or TextFit.WrapOverflow
+            ? room.X
+            : float.PositiveInfinity;
         for (var size = Style.Size; ; size = MathF.Floor(size * 0.96f * 2) / 2)
         {
             var attempt = new TextLayout(spans, size, Style.Bold, wrapAt);
-            if (size <= SmallestSize || Fit is TextFit.GrowHeight or TextFit.GrowWidth || Fits(attempt, room))
+            if (size <= SmallestSize || Fit is not (TextFit.Shrink or TextFit.Wrap) || Fits(attempt, room))
                 return attempt;
         }
     }

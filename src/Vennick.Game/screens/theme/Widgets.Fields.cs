@@ -4,28 +4,35 @@ public static partial class Widgets
 {
     const float FieldInset = 12;
 
-    /// <summary>A white box to type in, with a hint while it is empty. Give it a size.</summary>
+    /// <summary>
+    /// A white box to type in, with a hint while it is empty. Give it a size. A text too long for it slides within its
+    /// margins, which hide what runs past them.
+    /// </summary>
     /// <param name="multiline">Whether the text wraps and Enter begins a new line.</param>
     public static SceneObject TextInput(string name, string hint, bool multiline, out TextField field)
     {
         var style = Theme.Body(21);
-        var label = new Label("", style)
-        {
-            Alignment = multiline ? Anchor.TopLeft : Anchor.Left,
-            Fit = multiline ? TextFit.Wrap : TextFit.Shrink,
-        };
+        var label = new Label("", style) { Alignment = multiline ? Anchor.TopLeft : Anchor.Left };
         var marks = new TextMarks { Color = Theme.Ink };
+        var insetInWindow = multiline ? 0 : FieldInset;
         field = new TextField(label, marks) { Multiline = multiline, MaxLength = multiline ? 1000 : 254 };
         marks.Field = field;
         return Panel(Color.White, radius: 12)
             .Named(name)
             .With(field)
             .With(
-                Group("Marks").With(marks).Filling(FieldInset),
                 Group("Hint", Text(hint, Theme.Body(21, Theme.Muted), label.Alignment).Filling(FieldInset))
                     .Filling()
                     .With(new FieldHint(field)),
-                new SceneObject("Text").With(label).Filling(FieldInset)
+                // A single line's window reaches the box's top and bottom, so that its tops and tails show whole;
+                // several lines are cut at the margin as they slide up.
+                Group(
+                        "Window",
+                        Group("Marks").With(marks).Filling(top: insetInWindow, bottom: insetInWindow),
+                        new SceneObject("Text").With(label).Filling(top: insetInWindow, bottom: insetInWindow)
+                    )
+                    .With(new Clip())
+                    .Filling(FieldInset, FieldInset - insetInWindow, FieldInset, FieldInset - insetInWindow)
             );
     }
 

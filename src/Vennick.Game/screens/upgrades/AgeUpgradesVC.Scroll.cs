@@ -70,6 +70,8 @@ public sealed partial class AgeUpgradesVC
     void PlaceScroll()
     {
         canvasWidth = scrollView.Object.Rect.Width;
+        // Let go between two seasons, the road slides on to the nearer, so that a season always rests whole.
+        scrollView.PageLength = canvasWidth;
         // The road is built from Winter back, so that each bar lies beneath the picture it leads from.
         scrollIcons = [.. scrollArea.AllInChildren<ScrollSeasonIcon>(includeInactive: true).Reverse()];
         scrollArea.Rect.ExtraSize = new Vector2(scrollIcons.Count * canvasWidth, scrollArea.Rect.ExtraSize.Y);

@@ -1,6 +1,7 @@
 using _Core.Scripts.Utils;
 using Analytics;
 using AudioSystem;
+using Economy;
 using UI;
 
 namespace CardSystem;
@@ -21,12 +22,15 @@ public sealed partial class CardUISystem
     internal Vector2 cellSize;
 
     bool inTenPull;
+
+    /// <summary>Set while a pull takes its price, so that the fall in gems leaves the arrow to the pull's own end.</summary>
+    bool paying;
     bool _skipCardPullAnimation;
     bool _cardPullAnimationDone;
 
     public void OnPullCardButtonPressed()
     {
-        if (!Player.SubtractCurrency(_currencyType, PullPrice))
+        if (!Pay(PullPrice))
             return;
         Pull(1, then: null);
         AudioManager.Instance.PlayEffect(AudioConstants.UIButtonClickHeavy);
@@ -39,7 +43,7 @@ public sealed partial class CardUISystem
         if (inTenPull)
             return;
         inTenPull = true;
-        if (!Player.SubtractCurrency(_currencyType, _tenPrice))
+        if (!Pay(_tenPrice))
         {
             inTenPull = false;
             return;
@@ -48,6 +52,26 @@ public sealed partial class CardUISystem
         AudioManager.Instance.PlayEffect(AudioConstants.UIButtonClickHeavy);
         FinishTutorialPull(TenPullButton, "x10 Cards purchased. Arrow removed.");
         AnalyticsManager.TrackCardPullX10();
+    }
+
+    bool Pay(FormattedValue price)
+    {
+        paying = true;
+        try
+        {
+            return Player.SubtractCurrency(_currencyType, price);
+        }
+        finally
+        {
+            paying = false;
+        }
+    }
+
+    /// <summary>Gems that come or go otherwise than by a pull move the card step's arrow as opening the screen does.</summary>
+    void FollowGemsWithArrow()
+    {
+        if (!paying)
+            PointTutorialAtPull();
     }
 
     /// <summary>

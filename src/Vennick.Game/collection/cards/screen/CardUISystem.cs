@@ -151,6 +151,7 @@ public sealed partial class CardUISystem : Component
 
         EventManager.StartListening(Constants.EventKeys.Currency[CurrencyType.Type2], HandleGemUpdate);
         EventManager.StartListening(Constants.EventKeys.Currency[CurrencyType.Type3], HandleGemUpdate);
+        EventManager.StartListening(Constants.EventKeys.Currency[_currencyType], FollowGemsWithArrow);
         EventManager.StartListening(Constants.EventKeys.ShowTutorialArrowEvent, PointTutorialAtPull);
         UpdateDisplayElements();
     }
