@@ -53,6 +53,8 @@ static class Program
             }
         );
         PlatformLog.Logged += log.Write;
+        if (hold.Failure is { } failure)
+            PlatformLog.Warning($"The player's folder could not be held, so another copy could share it: {failure}");
         if (report is not null)
             PlatformLog.Logged += report.Log;
 
