@@ -25,6 +25,7 @@ static class Program
           first-showing             the slowest frame of each tab's first showing, in each season
           memory                    two hours of game time headless: memory, live objects, listeners, tweens
           memory-window             500 tab changes and 5 battles in the window: the resident memory
+          memory-window year        a year in the window, a battle in each season: the resident memory
           minimised                 the processor time of the desktop program while minimised
           all                       every one of these but the campaign, one after another
         """;
@@ -87,7 +88,9 @@ static class Program
             case "memory":
                 return MemoryCommand.Run();
             case "memory-window":
-                return WindowMemoryCommand.Run(Number(1, 500));
+                return words.ElementAtOrDefault(1) == "year"
+                    ? WindowMemoryCommand.RunYear()
+                    : WindowMemoryCommand.Run(Number(1, 500));
             case "minimised":
                 return MinimisedCommand.Run();
             case "all":

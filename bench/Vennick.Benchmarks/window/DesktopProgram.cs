@@ -15,12 +15,14 @@ public sealed class DesktopProgram : IDisposable
     string? window;
 
     /// <param name="progress">Sets up the saved profile the game starts with; a new player's if null.</param>
-    public DesktopProgram(Action<PlayerData>? progress = null)
+    /// <param name="developerPanel">Runs a copy of the program whose settings show the developer panel's button.</param>
+    public DesktopProgram(Action<PlayerData>? progress = null, bool developerPanel = false)
     {
         if (progress is not null)
             SaveProfile(progress, Path.Combine(scratch, "Vennick"));
+        var folder = developerPanel ? WithDeveloperPanel() : AppContext.BaseDirectory;
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vennick.dll"));
+        start.ArgumentList.Add(Path.Combine(folder, "Vennick.dll"));
         start.Environment["XDG_DATA_HOME"] = scratch;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment["VENNICK_FRAME_REPORT"] = ReportPath;
@@ -145,6 +147,19 @@ public sealed class DesktopProgram : IDisposable
         using var reader = new StreamReader(stream);
         // The last line may be half written.
         return [.. reader.ReadToEnd().Split('\n').SkipLast(1)];
+    }
+
+    string WithDeveloperPanel()
+    {
+        var copy = Path.Combine(scratch, "program");
+        CopyFolder(AppContext.BaseDirectory, copy);
+        var settings = Path.Combine(copy, "data", "settings.json");
+        var text = File.ReadAllText(settings);
+        const string Hidden = "\"developerButtons\": false";
+        if (!text.Contains(Hidden, StringComparison.Ordinal))
+            throw new InvalidOperationException($"The settings do not say '{Hidden}'.");
+        File.WriteAllText(settings, text.Replace(Hidden, "\"developerButtons\": true", StringComparison.Ordinal));
+        return copy;
     }
 
     /// <summary>Writes a profile as the game saves it, into a player's folder.</summary>

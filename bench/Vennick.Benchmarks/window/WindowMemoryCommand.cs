@@ -1,13 +1,15 @@
 using System.Diagnostics;
 using System.Globalization;
 using Economy;
+using Vennick.Core;
 
 namespace Vennick.Benchmarks.Window;
 
 /// <summary>
 /// <c>memory-window</c>: the desktop program on a virtual screen, worked with real clicks through 500 changes of tab
 /// (500 unless another number is given) and a battle played to its end after every hundred; the process's resident
-/// memory every fifty changes.
+/// memory every fifty changes. With <c>year</c>, a whole year instead: in each of its six seasons, one battle against
+/// that season's enemy and a tour of the tabs, the seasons and enemies moved on with the developer panel.
 /// </summary>
 static class WindowMemoryCommand
 {
@@ -59,8 +61,65 @@ static class WindowMemoryCommand
         return 0;
     }
 
+    /// <summary>The developer panel's wrench, and its buttons for the next season and the next enemy.</summary>
+    static readonly (float X, float Y) Wrench = (-254, -472),
+        SeasonUp = (-68, 128),
+        EnemyUp = (-68, -176),
+        PanelBack = (212, 44);
+
+    public static int RunYear()
+    {
+        using var screen = new VirtualScreen();
+        using var game = new DesktopProgram(FirstYear, developerPanel: true);
+        game.WaitForLog(Logged.HomeScreen);
+        game.WaitForWindow();
+        game.Focus();
+        var clock = Stopwatch.StartNew();
+        Console.WriteLine("Season  Battles  Resident MB  Slowest frame ms  Real minutes");
+        for (var season = 0; season <= Constants.Seasons.LastSeasonId; season++)
+        {
+            var first = game.Frames.Count;
+            if (season > 0)
+                Developer(game, SeasonUp);
+            for (var enemy = 0; enemy < season; enemy++)
+                Developer(game, EnemyUp);
+            if (!PlayBattle(game))
+                Open(game, 0, "Battle");
+            for (var change = 0; change < 2 * Tabs.Length; change++)
+                Open(game, Tabs[change % Tabs.Length].X, Tabs[change % Tabs.Length].Screen);
+            Thread.Sleep(TimeSpan.FromSeconds(5));
+            Console.WriteLine(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "{0,6} {1,8} {2,12:0} {3,17:0} {4,13:0.0}",
+                    season,
+                    season + 1,
+                    game.ResidentMegabytes(),
+                    game.Frames.Skip(first).Max(frame => frame.Total),
+                    clock.Elapsed.TotalMinutes
+                )
+            );
+        }
+        return 0;
+    }
+
+    /// <summary>Opens the developer panel, presses one of its buttons, and closes it again.</summary>
+    static void Developer(DesktopProgram game, (float X, float Y) button)
+    {
+        game.Click(Wrench.X, Wrench.Y);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        game.Click(button.X, button.Y);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        var closed = game.Frames[^1].At;
+        game.Click(PanelBack.X, PanelBack.Y);
+        // The home screen is shown again, as the root, after every change made from the panel.
+        Waiting.Until(() => game.LoggedSince(Logged.HomeScreen, closed - 2000), 10, "the home screen");
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+    }
+
     /// <summary>Play, every unit's button again and again until the battle is decided, and out through its end.</summary>
-    static void PlayBattle(DesktopProgram game)
+    /// <returns>Whether it came out on the home screen: a win that pays for the next season leads to the evolution.</returns>
+    static bool PlayBattle(DesktopProgram game)
     {
         var started = game.Frames[^1].At;
         Click(game, 0, PlayY, until: () => game.LoggedSince(Logged.Screen("Game"), started));
@@ -77,7 +136,14 @@ static class WindowMemoryCommand
         Thread.Sleep(TimeSpan.FromSeconds(3));
         var ended = game.Frames[^1].At;
         var won = game.LoggedSince("Battle result: won", started);
-        Click(game, 0, won ? 780 : 680, until: () => game.LoggedSince(Logged.HomeScreen, ended));
+        Click(
+            game,
+            0,
+            won ? 780 : 680,
+            until: () =>
+                game.LoggedSince(Logged.HomeScreen, ended) || game.LoggedSince(Logged.Screen("AgeUpgrades"), ended)
+        );
+        return game.LoggedSince(Logged.HomeScreen, ended);
     }
 
     static void Open(DesktopProgram game, float x, string screen)
@@ -115,13 +181,19 @@ static class WindowMemoryCommand
             )
         );
 
-    /// <summary>A player past the tutorial with every tab and unit open to them, in their second year.</summary>
-    static void Seasoned(PlayerData profile)
+    /// <summary>A player past the tutorial with every tab and unit open to them, at the start of their first year.</summary>
+    static void FirstYear(PlayerData profile)
     {
         profile.tutorialProgress = (int)TutorialValues.END;
         profile.gamesPlayed = PlayerData.itemsTabUnlockThreshold;
         profile.itemsTabUnlocked = profile.gemsGifted = true;
         profile.unlockedUnit2 = profile.unlockedUnit3 = true;
+    }
+
+    /// <summary>A player past the tutorial with every tab and unit open to them, in their second year.</summary>
+    static void Seasoned(PlayerData profile)
+    {
+        FirstYear(profile);
         profile.timeline = 1;
     }
 }

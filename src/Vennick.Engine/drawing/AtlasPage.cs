@@ -27,6 +27,11 @@ sealed class AtlasPage : IDisposable
 
     public static long Bytes => 4L * Size * Size;
 
+    public static long Area => (long)Size * Size;
+
+    /// <summary>How much of a page a sprite that lies there takes, its ring included, in pixels.</summary>
+    public static long Footprint(SKRect place) => (long)(place.Width + 2 * Ring) * (long)(place.Height + 2 * Ring);
+
     public static bool Fits(SKBitmap sprite) =>
         sprite.Width + 2 * Ring <= Size / 4 && sprite.Height + 2 * Ring <= Size / 4;
 
@@ -52,6 +57,17 @@ sealed class AtlasPage : IDisposable
         image?.Dispose();
         image = null;
         return SKRect.Create(left, top, sprite.Width, sprite.Height);
+    }
+
+    /// <summary>A new bitmap of the pixels of a sprite that lies on the page, which the caller owns.</summary>
+    public SKBitmap Copy(SKRect place)
+    {
+        var from = SKRectI.Round(place);
+        var copy = new SKBitmap(from.Width, from.Height, pixels.ColorType, SKAlphaType.Premul);
+        using (var all = pixels.PeekPixels())
+        using (var subset = all.ExtractSubset(from)!)
+            subset.ReadPixels(copy.Info, copy.GetPixels(), copy.RowBytes);
+        return copy;
     }
 
     public void Dispose()

@@ -20,7 +20,7 @@ sealed record Raster(SKBitmap Pixels, bool Opaque, SKRect Area, float Scale);
 
 /// <summary>
 /// Baked sprites. Small ones share pages, large or opaque ones have an image each. The pages and images least
-/// recently drawn are dropped once they fill the budget.
+/// recently drawn are dropped once they fill the budget, and a sprite's bitmaps as soon as it is let go of.
 /// </summary>
 sealed class BitmapCache : IDisposable
 {
@@ -35,6 +35,7 @@ sealed class BitmapCache : IDisposable
     readonly List<(Sprite Sprite, float Magnification)> early = [];
     long bytes;
     long frame;
+    bool letGo;
 
     /// <summary>How often a frame has had to bake a bitmap itself, because nothing had prepared it.</summary>
     public int UnpreparedBakes { get; private set; }
@@ -52,8 +53,32 @@ sealed class BitmapCache : IDisposable
             early.Clear();
         }
         CollectFinished();
+        if (letGo)
+            Compact();
         if (bytes > BudgetBytes)
             Evict();
+    }
+
+    /// <summary>Whether the sprite has a bitmap, or one on the way.</summary>
+    internal bool Holds(Sprite sprite) => baked.ContainsKey(sprite) || baking.ContainsKey(sprite);
+
+    /// <summary>Drops the sprite's bitmaps, and any that it is baking; it bakes again when next prepared or drawn.</summary>
+    public void Release(Sprite sprite)
+    {
+        early.RemoveAll(request => request.Sprite == sprite);
+        if (baking.Remove(sprite, out var task))
+            task.ContinueWith(
+                static done => done.Result.Pixels.Dispose(),
+                TaskContinuationOptions.OnlyOnRanToCompletion
+            );
+        if (!baked.Remove(sprite, out var bitmaps))
+            return;
+        foreach (var bitmap in bitmaps)
+        {
+            bytes -= bitmap.Bytes;
+            bitmap.Own?.Dispose();
+        }
+        letGo = true;
     }
 
     /// <param name="scale">Pixels to one of the sprite's units.</param>
@@ -145,21 +170,62 @@ sealed class BitmapCache : IDisposable
     {
         if (!raster.Opaque && AtlasPage.Fits(raster.Pixels))
         {
-            for (var i = pages.Count - 1; i >= 0; i--)
-            {
-                if (pages[i].TryAdd(raster.Pixels) is { } place)
-                    return new Baked(null, pages[i], place, raster.Area, raster.Scale);
-            }
-            var page = new AtlasPage();
-            pages.Add(page);
-            bytes += AtlasPage.Bytes;
-            return new Baked(null, page, page.TryAdd(raster.Pixels)!.Value, raster.Area, raster.Scale);
+            var (page, place) = OnPage(raster.Pixels);
+            return new Baked(null, page, place, raster.Area, raster.Scale);
         }
 
         using var pixels = raster.Pixels.PeekPixels();
         using var opaqueIfPossible = raster.Opaque ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
         var own = SKImage.FromPixelCopy(opaqueIfPossible ?? pixels);
         return new Baked(own, null, SKRect.Create(own.Width, own.Height), raster.Area, raster.Scale);
+    }
+
+    (AtlasPage Page, SKRect Place) OnPage(SKBitmap pixels)
+    {
+        for (var i = pages.Count - 1; i >= 0; i--)
+        {
+            if (pages[i].TryAdd(pixels) is { } place)
+                return (pages[i], place);
+        }
+        var page = new AtlasPage();
+        pages.Add(page);
+        bytes += AtlasPage.Bytes;
+        return (page, page.TryAdd(pixels)!.Value);
+    }
+
+    /// <summary>
+    /// Drops the pages that sprites let go of have left empty. What is left on pages that are less than half full is
+    /// moved onto fewer pages, as it is, without baking, once there are two such pages or more.
+    /// </summary>
+    void Compact()
+    {
+        letGo = false;
+        var held = baked
+            .SelectMany(entry => entry.Value, (entry, bitmap) => (Sprite: entry.Key, Bitmap: bitmap))
+            .Where(entry => entry.Bitmap.Page is not null)
+            .ToLookup(entry => entry.Bitmap.Page!);
+        var sparse = pages
+            .Where(page => held[page].Sum(entry => AtlasPage.Footprint(entry.Bitmap.Source)) < AtlasPage.Area / 2)
+            .ToList();
+        if (sparse.Count < 2)
+            sparse.RemoveAll(page => held[page].Any());
+
+        // The pages that are moved from take no more sprites, and the tallest go first, so that shelves fill well.
+        pages.RemoveAll(sparse.Contains);
+        var moving = sparse.SelectMany(page => held[page]).OrderByDescending(entry => entry.Bitmap.Source.Height);
+        foreach (var (sprite, bitmap) in moving)
+        {
+            using var pixels = bitmap.Page!.Copy(bitmap.Source);
+            var (page, place) = OnPage(pixels);
+            page.LastFrame = Math.Max(page.LastFrame, bitmap.LastFrame);
+            var bitmaps = baked[sprite];
+            bitmaps[bitmaps.IndexOf(bitmap)] = bitmap with { Page = page, Source = place };
+        }
+        foreach (var page in sparse)
+        {
+            bytes -= AtlasPage.Bytes;
+            page.Dispose();
+        }
     }
 
     void CollectFinished()

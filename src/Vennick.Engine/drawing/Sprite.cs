@@ -12,6 +12,9 @@ public abstract class Sprite
     /// <param name="scale">How many times its natural size it will be shown.</param>
     public void Prepare(float scale = 1) => Application.Current.State<BitmapCache>().Prepare(this, scale);
 
+    /// <summary>Lets go of its baked bitmaps, for a picture that nothing will show for a while.</summary>
+    public void Release() => Application.Current.State<BitmapCache>().Release(this);
+
     /// <summary>Paints it about its origin, with y pointing down. May be called from any thread.</summary>
     internal abstract void Paint(SKCanvas canvas);
 

@@ -8,34 +8,89 @@ using Vennick.Screens;
 /// <summary>A battle's pictures are baked before it needs them, so that no frame of it waits for one.</summary>
 public sealed class PreparationTests
 {
+    static BitmapCache Bitmaps => Application.Current.State<BitmapCache>();
+
     [Fact]
     public void A_battle_of_every_rank_with_blows_shots_falls_and_coins_never_waits_for_a_picture()
     {
         using var game = TestGame.LaunchPastTutorial(profile => profile.maxEnemyAge = profile.age = 3);
-        using var surface = SKSurface.Create(new SKImageInfo(288, 512));
-        Display.FitTo(new Vector2(288, 512));
-        var bitmaps = Application.Current.State<BitmapCache>();
-        void Drawn(float seconds)
-        {
-            for (var frame = 0; frame < seconds / TestGame.FrameSeconds; frame++)
-            {
-                game.Step();
-                Renderer.Draw(surface.Canvas, new Vector2(288, 512));
-            }
-        }
+        using var window = new Window(game);
 
-        Drawn(1);
+        window.Drawn(1);
         game.Tap("Play").WaitFor(Screens.Game);
-        Drawn(1);
-        var before = bitmaps.UnpreparedBakes;
+        window.Drawn(1);
+        var before = Bitmaps.UnpreparedBakes;
         for (var i = 0; i < 12; i++)
         {
             UnitManager.Instance.Spawn(i % 3, 3, 0, isEnemy: false);
             UnitManager.Instance.Spawn(i % 3, game.Player.CurrentEnemyAge, 0, isEnemy: true);
-            Drawn(0.5f);
+            window.Drawn(0.5f);
         }
-        Drawn(4);
+        window.Drawn(4);
 
-        Assert.Equal(before, bitmaps.UnpreparedBakes);
+        Assert.Equal(before, Bitmaps.UnpreparedBakes);
+    }
+
+    [Fact]
+    public void Seasons_left_behind_let_go_of_their_field_forts_and_units_and_the_new_battle_still_never_waits()
+    {
+        using var game = TestGame.LaunchPastTutorial();
+        using var window = new Window(game);
+        window.Drawn(1);
+        var spring = Pictures(age: 0);
+        Assert.All(spring, sprite => Assert.True(Bitmaps.Holds(sprite)));
+
+        // Into Summer, and up to its own enemy, as the developer panel goes.
+        for (var step = 0; step < 4; step++)
+        {
+            if (step < 2)
+                game.Player.AdvanceAge(false);
+            else
+                game.Player.AdvanceMaxEnemyAge();
+            game.Navigation.ShowScreen(Screens.Battle, animated: true, replaceRoot: true);
+            window.Drawn(1);
+        }
+        Assert.All(spring, sprite => Assert.False(Bitmaps.Holds(sprite)));
+        Assert.All(Pictures(age: 2), sprite => Assert.True(Bitmaps.Holds(sprite)));
+
+        game.Tap("Play").WaitFor(Screens.Game);
+        window.Drawn(1);
+        var before = Bitmaps.UnpreparedBakes;
+        for (var i = 0; i < 6; i++)
+        {
+            UnitManager.Instance.Spawn(i % 3, 2, 0, isEnemy: false);
+            UnitManager.Instance.Spawn(i % 3, 2, 0, isEnemy: true);
+            window.Drawn(0.5f);
+        }
+        Assert.Equal(before, Bitmaps.UnpreparedBakes);
+    }
+
+    /// <summary>A season's field, its forts on both sides, and its first unit in the player's colours.</summary>
+    static List<Sprite> Pictures(int age) =>
+        [
+            Scenery.Field(age, timeline: 0),
+            Scenery.Fort(age, timeline: 0, isEnemy: false),
+            Scenery.Fort(age, timeline: 0, isEnemy: true),
+            .. UnitManager.Instance.GetUnitTemplate(0, age, timeline: 0).Figure.AllSprites,
+        ];
+
+    /// <summary>The game drawn every frame, as in a small window.</summary>
+    sealed class Window(TestGame game) : IDisposable
+    {
+        static readonly Vector2 Size = new(288, 512);
+
+        readonly SKSurface surface = SKSurface.Create(new SKImageInfo((int)Size.X, (int)Size.Y));
+
+        public void Drawn(float seconds)
+        {
+            Display.FitTo(Size);
+            for (var frame = 0; frame < seconds / TestGame.FrameSeconds; frame++)
+            {
+                game.Step();
+                Renderer.Draw(surface.Canvas, Size);
+            }
+        }
+
+        public void Dispose() => surface.Dispose();
     }
 }

@@ -61,6 +61,30 @@ public sealed class BakedSpriteTests
         Assert.Equal(SKColors.Empty, pixels.GetPixel(100, 100));
     }
 
+    [Fact]
+    public void Sprites_let_go_of_leave_their_pages_and_what_is_left_moves_onto_fewer_pages_without_baking_again()
+    {
+        using var cache = new BitmapCache();
+        cache.BeginFrame(1);
+        // Three pages of 25 each; two in three are let go of, so that each page is left a third full.
+        var frames = Enumerable.Range(0, 75).Select(i => new Frame(200, 200, Hue(i))).ToList();
+        var kept = frames.Where((_, i) => i % 3 == 0).ToList();
+        var before = frames.Select(frame => DrawnFrom(cache.Get(frame, 1))).ToList();
+        Assert.Equal(3, frames.Select(frame => cache.Get(frame, 1).Image).Distinct().Count());
+        var bakes = cache.UnpreparedBakes;
+
+        frames.Except(kept).ToList().ForEach(cache.Release);
+        cache.BeginFrame(1);
+
+        Assert.All(frames.Except(kept), frame => Assert.False(cache.Holds(frame)));
+        Assert.Single(kept.Select(frame => cache.Get(frame, 1).Image).Distinct());
+        Assert.Equal(kept.Select(frame => before[frames.IndexOf(frame)]), kept.Select(f => DrawnFrom(cache.Get(f, 1))));
+        Assert.Equal(bakes, cache.UnpreparedBakes);
+    }
+
+    static byte[] DrawnFrom(Baked bitmap) =>
+        Drawn(canvas => canvas.DrawImage(bitmap.Image, bitmap.Source, SKRect.Create(40, 40), Smooth), 1, 0);
+
     static SKColor Hue(int i) => SKColor.FromHsv(i * 47 % 360, 100, 100);
 
     /// <summary>The sprite turned and stretched about its centre, on a clear canvas, as its raw pixels.</summary>

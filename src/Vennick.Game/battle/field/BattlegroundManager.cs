@@ -7,6 +7,11 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
 {
     const float AmbienceDelay = 0.3f;
 
+    /// <summary>How long after a change of scenery the memory of far seasons is given back: the screen has settled.</summary>
+    const float GiveBackDelay = 1;
+
+    bool givingBack;
+
     /// <summary>Null until the first change of scenery.</summary>
     public SceneObject? currBackground { get; private set; }
 
@@ -37,6 +42,11 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
         currBackground?.Destroy();
         currBackground = Object.Attach(Background(sprite));
         PrepareComingFields();
+        if (!GameManager.Instance.isDungeon && SeasonArt.LetGoOfFarSeasons() && !givingBack)
+        {
+            givingBack = true;
+            After(GiveBackDelay, GiveBackMemory);
+        }
 
         AudioManager.Instance.Stop(GroupType.LoopingBackground);
         After(AmbienceDelay, () => AudioManager.Instance.PlayEffect(Player.GetAmbienceTrack()));
@@ -60,12 +70,20 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
     static void PrepareComingFields()
     {
         Scenery.Fort(Player.Age, Player.Timeline, isEnemy: false).Prepare();
+        SeasonArt.Baking(Player.Age, Player.Timeline);
         var last = Math.Min(Player.CurrentEnemyAge + 1, Player.MaxEnemyAge);
         for (var age = Math.Max(Player.CurrentEnemyAge - 1, 0); age <= last; age++)
         {
             Scenery.Field(age, Player.Timeline).Prepare();
             Scenery.Fort(age, Player.Timeline, isEnemy: true).Prepare();
+            SeasonArt.Baking(age, Player.Timeline);
         }
+    }
+
+    void GiveBackMemory()
+    {
+        givingBack = false;
+        SeasonArt.GiveBackMemory();
     }
 
     static IEnumerable<Wait> PrepareFirstField()

@@ -55,6 +55,9 @@ sealed class Figure
 
     public float Height { get; }
 
+    /// <summary>Every sprite cut from it so far, in every coat, and its stills.</summary>
+    public IEnumerable<Sprite> AllSprites => sprites.Values.SelectMany(cut => cut).Concat(stills.Values);
+
     /// <summary>A sprite for each of <see cref="Pieces"/>.</summary>
     public Sprite[] SpritesIn(Coat coat)
     {

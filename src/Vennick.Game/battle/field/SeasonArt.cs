@@ -1,0 +1,73 @@
+using Economy;
+
+namespace Gameplay;
+
+/// <summary>
+/// The pictures of each season of a year: its field, its forts and its units. Once the field has moved on, those of
+/// the seasons that the home screen cannot reach in one step are let go of, and baked again when next prepared.
+/// </summary>
+public static class SeasonArt
+{
+    static HashSet<(int Age, int Timeline)> Baked => Application.Current.State<Seasons>().Baked;
+
+    static PlayerManager Player => PlayerManager.Instance;
+
+    /// <summary>Notes that some of a season's pictures are baked, or on their way.</summary>
+    /// <param name="age">Past Winter, as a dungeon's next season may be, there is no season of its own to let go of.</param>
+    public static void Baking(int age, int timeline)
+    {
+        if (age <= Constants.Seasons.LastSeasonId)
+            Baked.Add((age, timeline));
+    }
+
+    /// <summary>
+    /// Lets go of the pictures of every season but the player's own, the enemy's, and those on either side of the
+    /// enemy's, to which the home screen's arrows lead and whose pictures are baked before they can be shown.
+    /// </summary>
+    /// <returns>Whether it let go of any.</returns>
+    public static bool LetGoOfFarSeasons()
+    {
+        var enemy = Player.CurrentEnemyAge;
+        HashSet<(int, int)> near = [(Player.Age, Player.Timeline)];
+        for (var age = enemy - 1; age <= enemy + 1; age++)
+            near.Add((age, Player.Timeline));
+        var far = Baked.Except(near).ToList();
+        if (far.Count == 0)
+            return false;
+
+        // A picture may serve several seasons, and those near keep theirs.
+        var kept = Baked.Intersect(near).SelectMany(Pictures).ToHashSet();
+        foreach (var sprite in far.SelectMany(Pictures).Where(sprite => !kept.Contains(sprite)))
+            sprite.Release();
+        Baked.ExceptWith(far);
+        return true;
+    }
+
+    /// <summary>
+    /// Collects what the baking of pictures has left behind, and gives the memory that it frees back to the system.
+    /// A frame that does it takes some tens of milliseconds longer.
+    /// </summary>
+    public static void GiveBackMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    static IEnumerable<Sprite> Pictures((int Age, int Timeline) season)
+    {
+        var (age, timeline) = season;
+        yield return Scenery.Field(age, timeline);
+        yield return Scenery.Fort(age, timeline, isEnemy: false);
+        yield return Scenery.Fort(age, timeline, isEnemy: true);
+        for (var rank = 0; rank < Roster.Ranks; rank++)
+        {
+            var template = UnitManager.Instance.GetUnitTemplate(rank, age, timeline);
+            foreach (var sprite in template.Figure.AllSprites)
+                yield return sprite;
+            foreach (var weapon in Tables.Get<AttackTable>().DrawingsOf(template.Design))
+                yield return Art.Sprite(weapon);
+        }
+    }
+
+    sealed class Seasons
+    {
+        public readonly HashSet<(int Age, int Timeline)> Baked = [];
+    }
+}
