@@ -26,4 +26,7 @@ public sealed record Host
     public required IPurchasing Purchasing { get; init; }
 
     public required IAnalytics Analytics { get; init; }
+
+    /// <summary>Asked before every save; none where no other copy can share the folder, as in a test.</summary>
+    public IFolderGuard? FolderGuard { get; init; }
 }

@@ -19,6 +19,9 @@ public static class FileSet
 
     static string Folder => Application.Current.Host.PlayerFolder;
 
+    /// <summary>Why the last set did not reach the disk, or null when it did.</summary>
+    public static Exception? LastFailure => State.LastFailure;
+
     /// <summary>Called before each step that touches the disk, with the file it is about to touch.</summary>
     internal static Action<string>? BeforeEachStep
     {
@@ -57,6 +60,7 @@ public static class FileSet
             batch.Files = null;
         }
 
+        batch.LastFailure = null;
         var saved = files.Count == 0 || Commit(files);
         Settle(files, saved);
         return saved;
@@ -102,6 +106,7 @@ public static class FileSet
         var files = held.GroupBy(file => file.Path).Select(versions => versions.Last()).ToList();
         try
         {
+            Application.Current.Host.FolderGuard?.Claim();
             // An earlier set whose moves were cut short is finished first, so that its list cannot name these files.
             FinishCommitted();
             foreach (var file in files)
@@ -117,6 +122,7 @@ public static class FileSet
         {
             foreach (var file in files)
                 AtomicFile.TryDelete(file.Path + Beside);
+            State.LastFailure = error;
             PlatformLog.Error($"The game could not be saved, so its last save stands: {error.Message}");
             return false;
         }
@@ -175,5 +181,6 @@ public static class FileSet
     {
         public List<Held>? Files;
         public Action<string>? BeforeEachStep;
+        public Exception? LastFailure;
     }
 }

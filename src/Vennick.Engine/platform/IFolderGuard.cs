@@ -1,0 +1,15 @@
+namespace Vennick.Engine.Platform;
+
+/// <summary>Keeps other copies of the game from writing the player's folder while this one plays.</summary>
+public interface IFolderGuard
+{
+    /// <summary>
+    /// Makes sure, before a save, that this copy and no other may write the player's folder: a copy that started
+    /// without the hold, or whose hold file went away, takes it now.
+    /// </summary>
+    /// <exception cref="FolderHeldException">Another copy holds the folder; nothing may be written.</exception>
+    void Claim();
+}
+
+/// <summary>Another copy of the game holds the player's folder, so this one may not write there.</summary>
+public sealed class FolderHeldException(string message) : IOException(message);
