@@ -25,11 +25,10 @@ public class PurchaseTests
     public void A_grant_that_could_not_be_saved_still_arrives_exactly_once(bool savedLater)
     {
         using var game = TestGame.Launch();
-        var obstacle = SaveSystem<PlayerData>.GetSaveFilePath(PlayerManager.SlotName).File + ".tmp";
-        Directory.CreateDirectory(obstacle);
+        FileSet.BeforeEachStep = _ => throw new IOException("No space left on device");
 
         Buy(game, ProductTypeEnum.HandfulOfGems);
-        Directory.Delete(obstacle);
+        FileSet.BeforeEachStep = null;
         (savedLater ? game.Restart() : game.Relaunch()).Step();
 
         Assert.Equal(HandfulOfGems, game.Player[CurrencyType.Type2]);
