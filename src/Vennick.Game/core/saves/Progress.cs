@@ -42,6 +42,7 @@ public static class Progress
         {
             listeners.Saving = false;
         }
+        SaveTrouble.Note(saved);
         if (!saved)
             return false;
         if (listeners.Slots > 0)

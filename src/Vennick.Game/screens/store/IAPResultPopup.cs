@@ -25,8 +25,15 @@ public sealed class IAPResultPopup : Component
         IAPController.OnPurchasesRestoredEvent -= ShowRestore;
     }
 
-    void ShowPurchase(ProductTypeEnum type) =>
-        Show("Success! Enjoy your new loot!", Tables.Get<StoreTable>().ConfigOf(type).IconSprite);
+    /// <summary>
+    /// The goods are the player's as soon as they are granted, but until they are saved the store delivers them again
+    /// at the next launch; so a purchase whose save failed says that, and not that all is well.
+    /// </summary>
+    void ShowPurchase(ProductTypeEnum type)
+    {
+        var notSaved = SaveTrouble.Line is not null ? SaveTrouble.Tell() ?? SaveTrouble.Line : null;
+        Show(notSaved ?? "Success! Enjoy your new loot!", Tables.Get<StoreTable>().ConfigOf(type).IconSprite);
+    }
 
     void ShowFailure(StoreProduct product, PurchaseFailure reason) =>
         Show("Error – purchase incomplete. Please try again.", IAPResultLayout.FailurePicture);
