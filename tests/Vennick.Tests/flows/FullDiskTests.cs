@@ -43,6 +43,24 @@ public class FullDiskTests
     }
 
     [Fact]
+    public void A_restore_on_a_full_disk_says_that_it_is_not_saved()
+    {
+        using var game = TestGame.LaunchPastTutorial().OpenTab("Shop");
+        game.Tap("CoinDoubler/Buy").Till.Pay();
+        game.TapWhenReady("OK");
+        Directory.Delete(Path.Combine(game.PlayerFolder, "LocalSaves"), recursive: true);
+        File.Delete(Path.Combine(game.PlayerFolder, "preferences.json"));
+        game.Relaunch().Step();
+        Refuse();
+
+        IAPController.Instance.RestorePurchases();
+
+        Assert.Contains(DiskIsFull, game.Step().Texts);
+        Assert.DoesNotContain("Success! Purchases restored!", game.Texts);
+        Assert.Equal(2, game.Player.GoldBoostFactor);
+    }
+
+    [Fact]
     public void Settings_and_gold_changed_on_a_full_disk_come_back_together_or_not_at_all()
     {
         using var game = TestGame.LaunchPastTutorial();
