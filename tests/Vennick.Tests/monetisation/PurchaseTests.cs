@@ -35,6 +35,19 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void A_sale_that_the_store_cannot_record_is_declined_and_grants_nothing()
+    {
+        using var game = TestGame.Launch();
+        Directory.CreateDirectory(Path.Combine(game.PlayerFolder, "receipts.json.tmp"));
+
+        Buy(game, ProductTypeEnum.HandfulOfGems).Step();
+
+        Assert.Contains("Error – purchase incomplete. Please try again.", game.Texts);
+        Assert.Equal(FormattedValue.Zero, game.Player[CurrencyType.Type2]);
+        Assert.False(game.Till.Find(Products.IdOf(ProductTypeEnum.HandfulOfGems))!.HasReceipt);
+    }
+
+    [Fact]
     public void Restoring_grants_a_multiplier_on_a_fresh_device_but_never_twice()
     {
         using var game = TestGame.Launch();
