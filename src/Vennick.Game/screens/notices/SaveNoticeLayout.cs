@@ -16,7 +16,8 @@ static class SaveNoticeLayout
     static SceneObject Banner(SaveNotice notice) =>
         Panel()
             .Named("Not saved")
-            .Across(Anchor.Top, 84, y: -(Theme.TopBarHeight + 10), margin: Theme.Margin)
+            // Below the buttons that hang from the top bar, such as the pause of a battle.
+            .Across(Anchor.Top, 84, y: -(Theme.TopBarHeight + 90), margin: Theme.Margin)
             .With(new Button(notice.Dismiss))
             .With(new PopIn())
             .With(
