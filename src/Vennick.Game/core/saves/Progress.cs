@@ -20,13 +20,14 @@ public static class Progress
 
     /// <summary>
     /// Has every slot and the preferences written now, together. Tells whether they reached the disk. Asked while a
-    /// save is gathering, it leaves everything to that one.
+    /// save is gathering, it leaves everything to that one and answers false, since that one has yet to reach the
+    /// disk; <see cref="Saved"/> tells when it has.
     /// </summary>
     public static bool Save()
     {
         var listeners = Listeners;
         if (listeners.Saving)
-            return true;
+            return false;
 
         bool saved;
         (listeners.Saving, listeners.Slots) = (true, 0);
