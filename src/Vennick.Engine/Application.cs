@@ -86,12 +86,11 @@ public sealed class Application : IDisposable
 
     public void ReportPause(bool paused) => Scene.Notify(component => component.OnPauseChanged(paused));
 
-    /// <summary>Tells every component that the run is ending, in the order in which they were created.</summary>
-    public void Quit()
-    {
-        Scene.Notify(component => component.OnQuit());
-        Guard(Preferences.Save);
-    }
+    /// <summary>
+    /// Tells every component that the run is ending, in the order in which they were created. Saving is theirs: the
+    /// preferences written here on their own could disagree with files that a failed save left as they were.
+    /// </summary>
+    public void Quit() => Scene.Notify(component => component.OnQuit());
 
     /// <summary>Runs a callback so that its failure is logged and the frame goes on.</summary>
     public void Guard(Action? callback) => Guard(callback, static callback => callback?.Invoke());

@@ -26,6 +26,7 @@ public static class StartScene
             NavigationLayout.Build(),
             Gameplay.YearTransitionAnimation.Build(),
             Store.IAPResultLayout.Build(),
+            SaveNoticeLayout.Build(),
             QVCore.Loggers.InGameLogger.LoggerLayout.Build(),
             DevCommandsLayout.Build()
         );

@@ -78,7 +78,12 @@ public abstract class LocalPurchasing : IPurchasing, IStoreTill, IPurchaseHistor
             return;
         }
 
-        receipts.RecordSale(product);
+        // A sale that the books do not hold would be lost if the game ended before saving its goods.
+        if (!receipts.RecordSale(product))
+        {
+            Fail(product, PurchaseFailure.Declined);
+            return;
+        }
         product.HasReceipt = receipts.Owns(product.Id);
         Application.Current.Post(() => Deliver(product));
     }

@@ -26,12 +26,18 @@ sealed class Receipts
 
     public bool Owns(string id) => books.Owned.Contains(id);
 
-    public void RecordSale(StoreProduct product)
+    /// <summary>Tells whether the sale is in the books on the disk; when it is not, the books are as they were.</summary>
+    public bool RecordSale(StoreProduct product)
     {
-        if (product.Kind == ProductKind.Permanent)
-            books.Owned.Add(product.Id);
+        var newlyOwned = product.Kind == ProductKind.Permanent && books.Owned.Add(product.Id);
         books.Undelivered.Add(product.Id);
-        Write();
+        if (Write())
+            return true;
+
+        books.Undelivered.RemoveAt(books.Undelivered.Count - 1);
+        if (newlyOwned)
+            books.Owned.Remove(product.Id);
+        return false;
     }
 
     public void MarkDelivered(string id)
@@ -54,15 +60,17 @@ sealed class Receipts
         }
     }
 
-    void Write()
+    bool Write()
     {
         try
         {
             AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(books, Format));
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             PlatformLog.Error($"The store's receipts could not be saved: {error.Message}");
+            return false;
         }
     }
 

@@ -46,7 +46,11 @@ public static class Preferences
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
     public static void Open() => _ = Values;
 
-    /// <summary>Writes what has changed to the disk. A failure is logged, and the next call tries again.</summary>
+    /// <summary>
+    /// Hands what has changed to the set being written (see <see cref="FileSet.Together"/>), or, outside one, writes
+    /// it on its own. A game that keeps other files beside its preferences calls this only within their set. A failure
+    /// is logged, and the next call tries again.
+    /// </summary>
     public static void Save() => Values.Save();
 
     static T Parse<T>(string key, T fallback)

@@ -58,6 +58,7 @@ public sealed class AudioManagerTests : IDisposable
     public void A_sound_that_marks_a_moment_is_still_dropped_by_its_switch()
     {
         Preferences.SetInt(SettingsPanelMono.SoundEffectsStateSaveKey, 0);
+        Progress.Save();
         game.Restart();
 
         Audio.PlayEffectAlways(BuildingDestroy);
@@ -119,6 +120,7 @@ public sealed class AudioManagerTests : IDisposable
     {
         if (switchedOff is not null)
             Preferences.SetInt(switchedOff, 0);
+        Progress.Save();
         game.Restart();
 
         PlayOneAfterAnother([BuildingDestroy, VictoryJingle, Forest]);

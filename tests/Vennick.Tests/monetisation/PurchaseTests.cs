@@ -25,14 +25,26 @@ public class PurchaseTests
     public void A_grant_that_could_not_be_saved_still_arrives_exactly_once(bool savedLater)
     {
         using var game = TestGame.Launch();
-        var obstacle = SaveSystem<PlayerData>.GetSaveFilePath(PlayerManager.SlotName).File + ".tmp";
-        Directory.CreateDirectory(obstacle);
+        FileSet.BeforeEachStep = _ => throw new IOException("No space left on device");
 
         Buy(game, ProductTypeEnum.HandfulOfGems);
-        Directory.Delete(obstacle);
+        FileSet.BeforeEachStep = null;
         (savedLater ? game.Restart() : game.Relaunch()).Step();
 
         Assert.Equal(HandfulOfGems, game.Player[CurrencyType.Type2]);
+    }
+
+    [Fact]
+    public void A_sale_that_the_store_cannot_record_is_declined_and_grants_nothing()
+    {
+        using var game = TestGame.Launch();
+        Directory.CreateDirectory(Path.Combine(game.PlayerFolder, "receipts.json.tmp"));
+
+        Buy(game, ProductTypeEnum.HandfulOfGems).Step();
+
+        Assert.Contains("Error – purchase incomplete. Please try again.", game.Texts);
+        Assert.Equal(FormattedValue.Zero, game.Player[CurrencyType.Type2]);
+        Assert.False(game.Till.Find(Products.IdOf(ProductTypeEnum.HandfulOfGems))!.HasReceipt);
     }
 
     [Fact]

@@ -13,23 +13,52 @@ public static class Progress
         remove => Listeners.Saved -= value;
     }
 
+    /// <summary>Whether a save is gathering its files now, so that a slot that writes joins it.</summary>
+    public static bool IsSaving => Listeners.Saving;
+
     static Subscribers Listeners => Application.Current.State<Subscribers>();
 
-    /// <summary>Has every slot and the preferences written now, together. Tells whether they reached the disk.</summary>
+    /// <summary>
+    /// Has every slot and the preferences written now, together. Tells whether they reached the disk. Asked while a
+    /// save is gathering, it leaves everything to that one and answers false, since that one has yet to reach the
+    /// disk; <see cref="Saved"/> tells when it has.
+    /// </summary>
     public static bool Save()
     {
-        var saved = FileSet.Together(() =>
+        var listeners = Listeners;
+        if (listeners.Saving)
+            return false;
+
+        bool saved;
+        (listeners.Saving, listeners.Slots) = (true, 0);
+        try
         {
-            EventManager.SendEvent(MonoEvents.ApplicationQuit);
-            Preferences.Save();
-        });
-        if (saved)
-            Listeners.Saved?.Invoke();
-        return saved;
+            saved = FileSet.Together(() =>
+            {
+                EventManager.SendEvent(MonoEvents.ApplicationQuit);
+                Preferences.Save();
+            });
+        }
+        finally
+        {
+            listeners.Saving = false;
+        }
+        SaveTrouble.Note(saved);
+        if (!saved)
+            return false;
+        if (listeners.Slots > 0)
+            PlatformLog.Info("Data has been saved");
+        listeners.Saved?.Invoke();
+        return true;
     }
+
+    /// <summary>Told by each slot that hands its record to the save being gathered.</summary>
+    internal static void CountSlot() => Listeners.Slots++;
 
     sealed class Subscribers
     {
         public Action? Saved;
+        public bool Saving;
+        public int Slots;
     }
 }

@@ -14,6 +14,9 @@ public sealed class SaveSystem<T> : IDisposable
 
     bool fileIsDamaged;
 
+    // Whether the record went into the last save, which a slot saving outside one asks after it.
+    bool handed;
+
     /// <exception cref="IOException">The slot's file is there but cannot be read.</exception>
     public SaveSystem(string savesName)
     {
@@ -42,15 +45,28 @@ public sealed class SaveSystem<T> : IDisposable
     public void LoadAndInitData() => SomeSaves = Load(SavesName);
 
     /// <summary>
-    /// Writes the slot and the preferences now, or hands them to the set being written (see <see cref="Progress"/>).
-    /// A failure is logged, so the other slots still get their turn.
+    /// Hands the record to the save being gathered, or, outside one, saves the whole progress now, so that no slot
+    /// reaches the disk apart from the others and the preferences (see <see cref="Progress"/>). A failure is logged,
+    /// so the other slots still get their turn.
     /// </summary>
     public void SaveData() => TrySaveData();
 
     /// <summary>
-    /// As <see cref="SaveData"/>, and tells whether the record has reached the disk, or, within a set, the set.
+    /// As <see cref="SaveData"/>, and tells whether the record has been handed to the save being gathered, or,
+    /// outside one, whether the whole progress has reached the disk.
     /// </summary>
     public bool TrySaveData()
+    {
+        if (Progress.IsSaving)
+            return handed = Hand();
+        handed = false;
+        return Progress.Save() && handed;
+    }
+
+    /// <summary>Stops the slot from writing on its own, for an owner that does not last the whole run.</summary>
+    public void Dispose() => EventManager.StopListening(MonoEvents.ApplicationQuit, SaveData);
+
+    bool Hand()
     {
         try
         {
@@ -69,13 +85,8 @@ public sealed class SaveSystem<T> : IDisposable
             PlatformLog.Error($"{SavesName} could not be saved: {error}");
             return false;
         }
-
-        Preferences.Save();
         return true;
     }
-
-    /// <summary>Stops the slot from writing on its own, for an owner that does not last the whole run.</summary>
-    public void Dispose() => EventManager.StopListening(MonoEvents.ApplicationQuit, SaveData);
 
     T? Load(string savesPath)
     {
@@ -91,13 +102,8 @@ public sealed class SaveSystem<T> : IDisposable
         if (fileIsDamaged && File.Exists(path.File))
             SetAside(path.File);
         fileIsDamaged = false;
-        Serializer.Serialize(record, path, Report);
-    }
-
-    static void Report(bool saved)
-    {
-        if (saved)
-            PlatformLog.Info("Data has been saved");
+        Serializer.Serialize(record, path);
+        Progress.CountSlot();
     }
 
     static void SetAside(string file)

@@ -13,16 +13,15 @@ public static class SerializeUtility
     static byte[] Iv => Convert.FromHexString(GameSettings.Current.SaveIv);
 
     /// <summary>
-    /// Replaces the file in one step, or with the rest of its <see cref="FileSet"/> when one is being written. When
-    /// this throws, the previous file is as it was.
+    /// Hands the file to the <see cref="FileSet"/> being written; outside one, replaces it in one step. The game's
+    /// slots write only within the set of the whole progress. When this throws, the previous file is as it was.
     /// </summary>
-    /// <param name="settled">Told whether the file has reached the disk, once that is known.</param>
-    public static void Serialize<T>(T saves, (string Folder, string File) savesPath, Action<bool>? settled = null)
+    public static void Serialize<T>(T saves, (string Folder, string File) savesPath)
         where T : class
     {
         using var cipher = CreateCipher();
         var encrypted = cipher.EncryptCbc(RecordWriter.Write(saves), Iv);
-        FileSet.Write(savesPath.File, encrypted, settled);
+        FileSet.Write(savesPath.File, encrypted);
     }
 
     /// <summary>Null when the file is missing, damaged, made with another key or holds another kind of record.</summary>

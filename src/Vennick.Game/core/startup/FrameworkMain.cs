@@ -29,7 +29,7 @@ public class Main : Component
     protected override void OnPauseChanged(bool paused) =>
         EventManager.SendEvent(paused ? MonoEvents.ApplicationPaused : MonoEvents.ApplicationUnPaused);
 
-    protected override void OnQuit() => EventManager.SendEvent(MonoEvents.ApplicationQuit);
+    protected override void OnQuit() => Progress.Save();
 
     sealed class Registration
     {

@@ -25,19 +25,27 @@ public sealed class IAPResultPopup : Component
         IAPController.OnPurchasesRestoredEvent -= ShowRestore;
     }
 
+    /// <summary>
+    /// The goods are the player's as soon as they are granted, but until they are saved the store delivers them again
+    /// at the next launch; so a purchase whose save failed says that, and not that all is well.
+    /// </summary>
     void ShowPurchase(ProductTypeEnum type) =>
-        Show("Success! Enjoy your new loot!", Tables.Get<StoreTable>().ConfigOf(type).IconSprite);
+        Show(NotSaved() ?? "Success! Enjoy your new loot!", Tables.Get<StoreTable>().ConfigOf(type).IconSprite);
 
     void ShowFailure(StoreProduct product, PurchaseFailure reason) =>
         Show("Error – purchase incomplete. Please try again.", IAPResultLayout.FailurePicture);
 
     void ShowRestore(bool success)
     {
+        // The restored products were delivered just before, each with a save of its own.
         if (success)
-            Show("Success! Purchases restored!", IAPResultLayout.RestoredPicture);
+            Show(NotSaved() ?? "Success! Purchases restored!", IAPResultLayout.RestoredPicture);
         else
             Show("Error – couldn't restore purchases. Please try again.", IAPResultLayout.FailurePicture);
     }
+
+    /// <summary>The line that says why the last save failed, if it did; told here, it is not told again.</summary>
+    static string? NotSaved() => SaveTrouble.Line is { } line ? SaveTrouble.Tell() ?? line : null;
 
     void Show(string outcome, string pictureAddress)
     {

@@ -76,24 +76,30 @@ public sealed class SaveSlotTests : IDisposable
         Assert.Equal(1, new SaveSystem<Harvest>(Slot).SomeSaves?.turnips);
     }
 
+    /// <summary>A record that cannot be made costs only its own slot; a disk that refuses costs the whole set.</summary>
     [Theory]
-    [InlineData("disk")]
-    [InlineData("provider")]
-    public void A_failed_write_keeps_the_old_file_and_lets_the_other_slots_write(string failing)
+    [InlineData("nothing", new[] { LogLevel.Log }, true)]
+    [InlineData("provider", new[] { LogLevel.Error, LogLevel.Log }, true)]
+    [InlineData("disk", new[] { LogLevel.Error }, false)]
+    public void A_save_is_logged_once_and_a_slot_that_fails_keeps_its_old_file(
+        string failing,
+        LogLevel[] logged,
+        bool othersWritten
+    )
     {
         SerializeUtility.Serialize(new Harvest { turnips = 1 }, Place);
         var slot = Open(() => failing == "provider" ? throw new InvalidOperationException() : new Harvest());
         if (failing == "disk")
-            Directory.CreateDirectory(Place.File + ".tmp");
+            Directory.CreateDirectory(Place.File + ".next");
         new SaveSystem<Weather>("Weather").SaveDataRequestedEvent += () => new Weather();
 
         SaveAll();
 
-        Assert.Equal([LogLevel.Error, LogLevel.Log], game.Log.Select(entry => entry.Level));
-        Assert.Equal("Data has been saved", game.Log[1].Message);
-        Assert.False(slot.TrySaveData());
-        Assert.Equal(1, new SaveSystem<Harvest>(Slot).SomeSaves?.turnips);
-        Assert.NotNull(new SaveSystem<Weather>("Weather").SomeSaves);
+        Assert.Equal(logged, game.Log.Select(entry => entry.Level));
+        Assert.Equal(othersWritten, game.Log.Any(entry => entry.Message == "Data has been saved"));
+        Assert.Equal(failing == "nothing", slot.TrySaveData());
+        Assert.Equal(failing == "nothing" ? 0 : 1, new SaveSystem<Harvest>(Slot).SomeSaves?.turnips);
+        Assert.Equal(othersWritten, new SaveSystem<Weather>("Weather").SomeSaves is not null);
     }
 
     [Fact]
@@ -123,7 +129,7 @@ public sealed class SaveSlotTests : IDisposable
         return slot;
     }
 
-    static void SaveAll() => EventManager.SendEvent(MonoEvents.ApplicationQuit);
+    static void SaveAll() => Progress.Save();
 
     [Serializable]
     public sealed class Harvest

@@ -1,0 +1,85 @@
+namespace Vennick.Core;
+
+/// <summary>
+/// Why the player's progress is not on the disk, in the player's words. It is told once when saves begin to fail, and
+/// a save that reaches the disk ends it, so that a later failure is told again.
+/// </summary>
+public static class SaveTrouble
+{
+    const string NotSaved = "Your progress could not be saved";
+    const string Again = "It will be tried again.";
+
+    // The system's numbers for a full disk, a full quota and a read-only file system, as exceptions carry them.
+    const int UnixNoSpace = 28,
+        UnixReadOnly = 30,
+        LinuxQuota = 122,
+        MacQuota = 69;
+    const int WindowsDiskFull = 0x70,
+        WindowsHandleDiskFull = 0x27,
+        WindowsWriteProtect = 0x13;
+
+    /// <summary>The line for the player while the last save has failed; null once a save has reached the disk.</summary>
+    public static string? Line => State.Line;
+
+    static Trouble State => Application.Current.State<Trouble>();
+
+    /// <summary>
+    /// <see cref="Line"/>, the first time that it is asked for since saves began to fail; null after that, so that
+    /// the player is not told again while the failures go on.
+    /// </summary>
+    public static string? Tell()
+    {
+        var state = State;
+        if (state.Line is null || state.Told)
+            return null;
+        state.Told = true;
+        return state.Line;
+    }
+
+    /// <summary>One short line that says that the progress could not be saved, why, and that it will be tried again.</summary>
+    public static string Words(Exception? failure) =>
+        failure switch
+        {
+            // Written for the player by the host that keeps other copies out.
+            FolderHeldException held => $"{NotSaved}. {Sentence(held.Message)} {Again}",
+            _ when Reason(failure) is { } reason => $"{NotSaved}: {reason}. {Again}",
+            _ => $"{NotSaved}. {Again}",
+        };
+
+    /// <summary>Follows each save of the whole progress.</summary>
+    internal static void Note(bool saved)
+    {
+        var state = State;
+        if (saved)
+            (state.Line, state.Told) = (null, false);
+        else
+            state.Line = Words(FileSet.LastFailure);
+    }
+
+    static string? Reason(Exception? failure) =>
+        failure switch
+        {
+            UnauthorizedAccessException => "its folder may not be written",
+            IOException io when IsDiskFull(io.HResult) => "the disk is full",
+            IOException io when IsReadOnly(io.HResult) => "its folder may not be written",
+            _ => null,
+        };
+
+    // On Windows the system's error is the low half of the result; elsewhere the result is the system's number.
+    static bool IsDiskFull(int result) =>
+        OperatingSystem.IsWindows()
+            ? (result & 0xFFFF) is WindowsDiskFull or WindowsHandleDiskFull
+            : result is UnixNoSpace or LinuxQuota or MacQuota;
+
+    static bool IsReadOnly(int result) =>
+        OperatingSystem.IsWindows() ? (result & 0xFFFF) is WindowsWriteProtect : result is UnixReadOnly;
+
+    static string Sentence(string text) =>
+        text.Trim() is var trimmed && trimmed.EndsWith('.') ? trimmed : trimmed + ".";
+
+    sealed class Trouble
+    {
+        public string? Line;
+        public bool Told;
+    }
+}
