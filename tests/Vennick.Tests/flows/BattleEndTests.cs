@@ -1,3 +1,4 @@
+using Ads;
 using Economy;
 using Gameplay;
 
@@ -147,6 +148,53 @@ public class BattleEndTests
 
         Assert.Equal(FormattedValue.From(50), game.Gold);
         Assert.StartsWith("Base_Money=50", game.Analytics.Last("Battle_Double_Money"));
+    }
+
+    // A save pays the result out before the player has chosen, so the doubling must not read the emptied wallet.
+    [Theory]
+    [InlineData("before Double", true)]
+    [InlineData("before the advertisement has loaded", true)]
+    [InlineData("during the advertisement", true)]
+    [InlineData("before Exit", false)]
+    public void A_focus_loss_on_the_end_screen_neither_loses_the_doubling_nor_pays_twice(string when, bool doubles)
+    {
+        using var game = Play(TestGame.LaunchPastTutorial());
+        var adLoadsLate = when == "before the advertisement has loaded";
+        if (adLoadsLate)
+        {
+            // The one that was ready goes unwatched, and no other can load until the result is up.
+            game.Ads.HasInventory = false;
+            AdsManager.Instance.Controller.ShowRewarded("");
+            game.Step().Ads.Skip();
+        }
+        UnitManager.Instance.AddCoinToInGameWallet(FormattedValue.From(24));
+        game.Battle.myFort.TakeDamage(game.Battle.myFort.maxHealth);
+        game.WaitFor(Screens.GameEnd).Run(3);
+        Assert.Equal(!adLoadsLate, game.CanTap("Double"));
+
+        if (when != "during the advertisement")
+            game.App.ReportFocus(false);
+        game.Run(0.5f);
+        game.App.ReportFocus(true);
+        game.Ads.HasInventory = true;
+        if (doubles)
+        {
+            game.TapWhenReady("Double").RunUntil(() => game.Ads.Showing is not null);
+            if (when == "during the advertisement")
+                game.App.ReportFocus(false);
+            game.Ads.Finish();
+        }
+        else
+        {
+            game.Tap("Exit");
+        }
+        game.WaitForHome();
+
+        var earned = FormattedValue.From(doubles ? 48 : 24);
+        Assert.Equal(earned, game.Gold);
+        if (doubles)
+            Assert.StartsWith("Base_Money=48", game.Analytics.Last("Battle_Double_Money"));
+        Assert.Equal(earned, game.Restart().WaitForHome().Gold);
     }
 
     [Fact]

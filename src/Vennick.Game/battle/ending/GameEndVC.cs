@@ -32,6 +32,9 @@ public sealed class GameEndVC : BaseViewController
     /// <summary>The battle's clean-up, which credits its gold however the player leaves, the window included.</summary>
     PendingDelivery? clearance;
 
+    /// <summary>The gold that the clean-up credited, once it has; a save can make that happen before the doubling.</summary>
+    FormattedValue? banked;
+
     public override bool showToolBar => false;
 
     public override bool hasOpaqueBG => false;
@@ -39,6 +42,11 @@ public sealed class GameEndVC : BaseViewController
     static GameManager Battle => GameManager.Instance;
 
     static IAdsController Ads => AdsManager.Instance.Controller;
+
+    /// <summary>The battle's gold, whether it still waits in the battle's wallet or has been credited.</summary>
+    static FormattedValue Wallet => UnitManager.Instance.coinCollected;
+
+    FormattedValue Earned => banked ?? Wallet;
 
     public override void WillAppear(bool fromPush)
     {
@@ -78,14 +86,15 @@ public sealed class GameEndVC : BaseViewController
             : animations.GameEndAnimation(won, Battle.isDungeon);
         if (!won)
             timeline.At(quit ? 0.3f : 0.8f, TweenSequences.FadeInGrow(defeat, 0.3f, 1, 1));
-        coinAmount.Text = UnitManager.Instance.coinCollected.ToString();
-        clearance = PendingDelivery.Owe(this, Battle.CleanupGame);
+        coinAmount.Text = Wallet.ToString();
+        banked = null;
+        clearance = PendingDelivery.Owe(this, BankAndClear);
     }
 
     /// <summary>Offers the doubling, unless it has been had or there is nothing to double.</summary>
     public void EnableWatchAd()
     {
-        watchAdButton.Interactable = !_watchedAd && UnitManager.Instance.coinCollected > FormattedValue.Zero;
+        watchAdButton.Interactable = !_watchedAd && Earned > FormattedValue.Zero;
         Ads.OnRewardedAdLoadedEvent -= OnRewardedLoaded;
     }
 
@@ -138,6 +147,12 @@ public sealed class GameEndVC : BaseViewController
 
     void OnRewardedLoaded(object param) => EnableWatchAd();
 
+    void BankAndClear()
+    {
+        banked = Wallet;
+        Battle.CleanupGame();
+    }
+
     void RequestDoubling()
     {
         if (_watchedAd || leaving)
@@ -153,9 +168,13 @@ public sealed class GameEndVC : BaseViewController
         if (_watchedAd || leaving)
             return;
 
-        var units = UnitManager.Instance;
-        units.AddCoinToInGameWallet(units.coinCollected);
-        AnalyticsManager.TrackBattleDoubleMoney((long)units.coinCollected.Value);
+        // Once the wallet has been credited, the second share goes straight to the player, where the first went.
+        var earned = Earned;
+        if (banked is null)
+            UnitManager.Instance.AddCoinToInGameWallet(earned);
+        else
+            PlayerManager.Instance.AddCurrency(CurrencyType.Type1, earned);
+        AnalyticsManager.TrackBattleDoubleMoney((long)(earned + earned).Value);
         _watchedAd = true;
         GoBack();
     }
