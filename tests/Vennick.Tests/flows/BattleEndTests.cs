@@ -152,11 +152,17 @@ public class BattleEndTests
 
     // A save pays the result out before the player has chosen, so the doubling must not read the emptied wallet.
     [Theory]
-    [InlineData("before Double", true)]
-    [InlineData("before the advertisement has loaded", true)]
-    [InlineData("during the advertisement", true)]
-    [InlineData("before Exit", false)]
-    public void A_focus_loss_on_the_end_screen_neither_loses_the_doubling_nor_pays_twice(string when, bool doubles)
+    [InlineData("as the fort falls", "crash")]
+    [InlineData("as the fort falls", "Double")]
+    [InlineData("before Double", "Double")]
+    [InlineData("before the advertisement has loaded", "Double")]
+    [InlineData("during the advertisement", "Double")]
+    [InlineData("on the result", "Exit")]
+    [InlineData("on the result", "crash")]
+    public void A_focus_loss_as_a_battle_ends_neither_loses_its_gold_nor_its_doubling_nor_pays_twice(
+        string when,
+        string then
+    )
     {
         using var game = Play(TestGame.LaunchPastTutorial());
         var adLoadsLate = when == "before the advertisement has loaded";
@@ -169,15 +175,20 @@ public class BattleEndTests
         }
         UnitManager.Instance.AddCoinToInGameWallet(FormattedValue.From(24));
         game.Battle.myFort.TakeDamage(game.Battle.myFort.maxHealth);
-        game.WaitFor(Screens.GameEnd).Run(3);
-        Assert.Equal(!adLoadsLate, game.CanTap("Double"));
+        if (when != "as the fort falls")
+            Assert.Equal(!adLoadsLate, game.WaitFor(Screens.GameEnd).Run(3).CanTap("Double"));
 
         if (when != "during the advertisement")
             game.App.ReportFocus(false);
-        game.Run(0.5f);
-        game.App.ReportFocus(true);
+        if (then == "crash")
+        {
+            Assert.Equal(FormattedValue.From(24), game.Relaunch().WaitForHome().Gold);
+            return;
+        }
+        game.Run(0.5f).App.ReportFocus(true);
         game.Ads.HasInventory = true;
-        if (doubles)
+        Assert.Equal("24", game.WaitFor(Screens.GameEnd).Run(3).Find<GameEndVC>().coinAmount.Text);
+        if (then == "Double")
         {
             game.TapWhenReady("Double").RunUntil(() => game.Ads.Showing is not null);
             if (when == "during the advertisement")
@@ -190,11 +201,29 @@ public class BattleEndTests
         }
         game.WaitForHome();
 
-        var earned = FormattedValue.From(doubles ? 48 : 24);
+        var earned = FormattedValue.From(then == "Double" ? 48 : 24);
         Assert.Equal(earned, game.Gold);
-        if (doubles)
+        if (then == "Double")
             Assert.StartsWith("Base_Money=48", game.Analytics.Last("Battle_Double_Money"));
         Assert.Equal(earned, game.Restart().WaitForHome().Gold);
+    }
+
+    [Theory]
+    [InlineData("as the fort falls")]
+    [InlineData("on the result")]
+    public void A_save_during_a_win_leaves_the_fallen_fort_hidden_behind_the_result(string when)
+    {
+        using var game = Play(TestGame.LaunchPastTutorial(p => (p.age, p.currentEnemyAge, p.maxEnemyAge) = (2, 1, 1)));
+        game.Battle.theirFort.TakeDamage(game.Battle.theirFort.maxHealth);
+        if (when == "on the result")
+            game.WaitFor(Screens.GameEnd).Run(3);
+
+        game.App.ReportFocus(false);
+        game.WaitFor(Screens.GameEnd).Run(3);
+
+        Assert.Equal((1f, 0f), (game.Battle.myFort.Object.Opacity, game.Battle.theirFort.Object.Opacity));
+        game.Tap("Exit").Step(2);
+        Assert.Equal(1f, game.Battle.theirFort.Object.Opacity);
     }
 
     [Fact]

@@ -32,9 +32,6 @@ public sealed class GameEndVC : BaseViewController
     /// <summary>The battle's clean-up, which credits its gold however the player leaves, the window included.</summary>
     PendingDelivery? clearance;
 
-    /// <summary>The gold that the clean-up credited, once it has; a save can make that happen before the doubling.</summary>
-    FormattedValue? banked;
-
     public override bool showToolBar => false;
 
     public override bool hasOpaqueBG => false;
@@ -43,13 +40,16 @@ public sealed class GameEndVC : BaseViewController
 
     static IAdsController Ads => AdsManager.Instance.Controller;
 
-    /// <summary>The battle's gold, whether it still waits in the battle's wallet or has been credited.</summary>
-    static FormattedValue Wallet => UnitManager.Instance.coinCollected;
+    /// <summary>Whether the battle's gold has left its wallet; a save can make that happen before the doubling.</summary>
+    bool Banked => clearance is { IsDue: false };
 
-    FormattedValue Earned => banked ?? Wallet;
+    /// <summary>The battle's gold, whether it still waits in the battle's wallet or has been credited.</summary>
+    FormattedValue Earned => Banked ? Battle.Credited : UnitManager.Instance.coinCollected;
 
     public override void WillAppear(bool fromPush)
     {
+        if (fromPush)
+            (clearance, _watchedAd) = (Battle.Clearance, false);
         if (Ads.IsRewardedLoadedAndReady)
             EnableWatchAd();
         else
@@ -66,7 +66,6 @@ public sealed class GameEndVC : BaseViewController
         if (!fromPush)
             return;
 
-        _watchedAd = false;
         var (won, quit) = (Battle.DidWin, Battle.DidQuit);
         Log.Info(
             "Battle result: "
@@ -86,9 +85,11 @@ public sealed class GameEndVC : BaseViewController
             : animations.GameEndAnimation(won, Battle.isDungeon);
         if (!won)
             timeline.At(quit ? 0.3f : 0.8f, TweenSequences.FadeInGrow(defeat, 0.3f, 1, 1));
-        coinAmount.Text = Wallet.ToString();
-        banked = null;
-        clearance = PendingDelivery.Owe(this, BankAndClear);
+        coinAmount.Text = Earned.ToString();
+        if (Banked)
+            HideFallenFort();
+        else
+            Battle.OnGameCleanUp += HideFallenFort;
     }
 
     /// <summary>Offers the doubling, unless it has been had or there is nothing to double.</summary>
@@ -133,6 +134,10 @@ public sealed class GameEndVC : BaseViewController
     {
         Ads.OnRewardedAdLoadedEvent -= OnRewardedLoaded;
         Ads.OnRewardedAdReceivedRewardEvent -= OnReward;
+        Battle.OnGameCleanUp -= HideFallenFort;
+
+        // The battle owes the clean-up and outlives this screen, so leaving it by any way must pay here.
+        clearance?.Complete();
     }
 
     static (Screens, ScreenParams?) NextRoot(bool wasDungeon)
@@ -147,10 +152,11 @@ public sealed class GameEndVC : BaseViewController
 
     void OnRewardedLoaded(object param) => EnableWatchAd();
 
-    void BankAndClear()
+    /// <summary>A clean-up after a win puts up the next enemy's fort, which must not stand behind this result.</summary>
+    void HideFallenFort()
     {
-        banked = Wallet;
-        Battle.CleanupGame();
+        if (Battle.DidWin && !leaving)
+            GameEndAnimationManager.SetFortAlpha(Battle.theirFort, 0);
     }
 
     void RequestDoubling()
@@ -170,7 +176,7 @@ public sealed class GameEndVC : BaseViewController
 
         // Once the wallet has been credited, the second share goes straight to the player, where the first went.
         var earned = Earned;
-        if (banked is null)
+        if (!Banked)
             UnitManager.Instance.AddCoinToInGameWallet(earned);
         else
             PlayerManager.Instance.AddCurrency(CurrencyType.Type1, earned);
