@@ -32,6 +32,15 @@ public sealed partial class GameManager
     /// <summary>False only after a quit with an empty wallet.</summary>
     public bool canEarnCoins { get; private set; } = true;
 
+    /// <summary>
+    /// The clean-up of the last battle with an end screen, owed from the moment its result is decided: a save made
+    /// before the player leaves the result, even before the result arrives, credits the battle's gold with its result.
+    /// </summary>
+    public PendingDelivery? Clearance { get; private set; }
+
+    /// <summary>The gold that the last clean-up moved from the battle's wallet to the player.</summary>
+    public FormattedValue Credited { get; private set; } = FormattedValue.Zero;
+
     public void PlayerWon()
     {
         if (!IsInProgress)
@@ -104,7 +113,8 @@ public sealed partial class GameManager
         PlatformLog.Info($"isDungeonCheck1: {isDungeon}");
         WaveSpawner = null;
 
-        Player.AddCurrency(CurrencyType.Type1, Units.coinCollected);
+        Credited = Units.coinCollected;
+        Player.AddCurrency(CurrencyType.Type1, Credited);
         OnGameCleanUp?.Invoke();
         Units.coinCollected = FormattedValue.Zero;
         RefillForts();
@@ -119,6 +129,7 @@ public sealed partial class GameManager
     {
         EndGame();
         Player.IncreaseGamesPlayed();
+        Clearance = PendingDelivery.Owe(this, CleanupGame);
         NavigationController.Instance.ShowScreen(Screens.GameEnd, keepPrevious: true);
     }
 

@@ -30,6 +30,9 @@ public sealed class PendingDelivery
     internal static void CompleteBeforeEverySave() =>
         EventManager.StartListening(MonoEvents.ApplicationQuit, () => CompleteAll(_ => true));
 
+    /// <summary>Whether it has yet to be delivered.</summary>
+    public bool IsDue => Pending.Contains(this);
+
     /// <summary>Delivers, unless that has already happened.</summary>
     public void Complete()
     {

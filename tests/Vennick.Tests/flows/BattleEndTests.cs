@@ -1,3 +1,4 @@
+using Ads;
 using Economy;
 using Gameplay;
 
@@ -147,6 +148,82 @@ public class BattleEndTests
 
         Assert.Equal(FormattedValue.From(50), game.Gold);
         Assert.StartsWith("Base_Money=50", game.Analytics.Last("Battle_Double_Money"));
+    }
+
+    // A save pays the result out before the player has chosen, so the doubling must not read the emptied wallet.
+    [Theory]
+    [InlineData("as the fort falls", "crash")]
+    [InlineData("as the fort falls", "Double")]
+    [InlineData("before Double", "Double")]
+    [InlineData("before the advertisement has loaded", "Double")]
+    [InlineData("during the advertisement", "Double")]
+    [InlineData("on the result", "Exit")]
+    [InlineData("on the result", "crash")]
+    public void A_focus_loss_as_a_battle_ends_neither_loses_its_gold_nor_its_doubling_nor_pays_twice(
+        string when,
+        string then
+    )
+    {
+        using var game = Play(TestGame.LaunchPastTutorial());
+        var adLoadsLate = when == "before the advertisement has loaded";
+        if (adLoadsLate)
+        {
+            // The one that was ready goes unwatched, and no other can load until the result is up.
+            game.Ads.HasInventory = false;
+            AdsManager.Instance.Controller.ShowRewarded("");
+            game.Step().Ads.Skip();
+        }
+        UnitManager.Instance.AddCoinToInGameWallet(FormattedValue.From(24));
+        game.Battle.myFort.TakeDamage(game.Battle.myFort.maxHealth);
+        if (when != "as the fort falls")
+            Assert.Equal(!adLoadsLate, game.WaitFor(Screens.GameEnd).Run(3).CanTap("Double"));
+
+        if (when != "during the advertisement")
+            game.App.ReportFocus(false);
+        if (then == "crash")
+        {
+            Assert.Equal(FormattedValue.From(24), game.Relaunch().WaitForHome().Gold);
+            return;
+        }
+        game.Run(0.5f).App.ReportFocus(true);
+        game.Ads.HasInventory = true;
+        Assert.Equal("24", game.WaitFor(Screens.GameEnd).Run(3).Find<GameEndVC>().coinAmount.Text);
+        if (then == "Double")
+        {
+            game.TapWhenReady("Double").RunUntil(() => game.Ads.Showing is not null);
+            if (when == "during the advertisement")
+                game.App.ReportFocus(false);
+            game.Ads.Finish();
+        }
+        else
+        {
+            game.Tap("Exit");
+        }
+        game.WaitForHome();
+
+        var earned = FormattedValue.From(then == "Double" ? 48 : 24);
+        Assert.Equal(earned, game.Gold);
+        if (then == "Double")
+            Assert.StartsWith("Base_Money=48", game.Analytics.Last("Battle_Double_Money"));
+        Assert.Equal(earned, game.Restart().WaitForHome().Gold);
+    }
+
+    [Theory]
+    [InlineData("as the fort falls")]
+    [InlineData("on the result")]
+    public void A_save_during_a_win_leaves_the_fallen_fort_hidden_behind_the_result(string when)
+    {
+        using var game = Play(TestGame.LaunchPastTutorial(p => (p.age, p.currentEnemyAge, p.maxEnemyAge) = (2, 1, 1)));
+        game.Battle.theirFort.TakeDamage(game.Battle.theirFort.maxHealth);
+        if (when == "on the result")
+            game.WaitFor(Screens.GameEnd).Run(3);
+
+        game.App.ReportFocus(false);
+        game.WaitFor(Screens.GameEnd).Run(3);
+
+        Assert.Equal((1f, 0f), (game.Battle.myFort.Object.Opacity, game.Battle.theirFort.Object.Opacity));
+        game.Tap("Exit").Step(2);
+        Assert.Equal(1f, game.Battle.theirFort.Object.Opacity);
     }
 
     [Fact]

@@ -119,6 +119,46 @@ public class DungeonFlowTests
         Assert.Equal(FormattedValue.From(61 + 62), Gems);
     }
 
+    // The key is spent at the win, so from then on every save must hold its gems too, and no later step pay again.
+    [Theory]
+    [InlineData("as the run is won", "crash")]
+    [InlineData("as the run is won", "claim")]
+    [InlineData("on the result", "crash")]
+    [InlineData("on the result", "claim")]
+    [InlineData("during the claim", "crash")]
+    [InlineData("during the claim", "claim")]
+    public void A_focus_loss_at_any_step_of_a_win_saves_its_key_with_its_gems_paid_once(string when, string then)
+    {
+        using var game = Enter(Launch());
+        var fort = game.Battle.myFort;
+        game.RunUntil(
+            () =>
+            {
+                fort.ResetHealth();
+                foreach (var unit in UnitManager.Instance.Units.Where(unit => unit.isEnemy).ToList())
+                    unit.TakeDamage(float.MaxValue);
+                return Dungeon.didWin;
+            },
+            withinSeconds: 40
+        );
+        if (when != "as the run is won")
+            game.WaitFor(Screens.DungeonEnd).Run(3);
+        if (when == "during the claim")
+            game.Tap("Claim").Run(0.2f);
+
+        game.App.ReportFocus(false);
+        if (then == "crash")
+            game.Relaunch().WaitForHome();
+        else
+            game.Step().App.ReportFocus(true);
+        if (then == "claim" && when != "during the claim")
+            game.WaitFor(Screens.DungeonEnd).TapWhenReady("Claim");
+        if (then == "claim")
+            game.WaitFor(Screens.Dungeon, withinSeconds: 5);
+
+        Assert.Equal((1, FormattedValue.From(61)), (game.Player.DungeonKeys, Gems));
+    }
+
     [Fact]
     public void The_keys_come_back_on_the_first_visit_after_midnight()
     {

@@ -57,6 +57,11 @@ public sealed class DungeonManager : Singleton<DungeonManager>, ITickable
     /// <summary>The gems for the selected substage. After a win it stays that run's until the dungeon is left.</summary>
     public FormattedValue Reward => _reward ?? CalculateReward();
 
+    /// <summary>
+    /// The gems of the last win, owed from the moment its key is spent: a save before the result's claim pays them.
+    /// </summary>
+    public PendingDelivery? WinnersGems { get; private set; }
+
     /// <summary>The next row of the schedule; null past the last.</summary>
     public DungeonSpawnable? CurrentSpawnable => Rules.unitSpawnList.ElementAtOrDefault(_spawnIndex);
 
@@ -100,8 +105,10 @@ public sealed class DungeonManager : Singleton<DungeonManager>, ITickable
         if (!Battle.IsInProgress)
             return;
 
-        _reward = CalculateReward();
+        var gems = CalculateReward();
+        _reward = gems;
         Player.SpendDungeonKey();
+        WinnersGems = PendingDelivery.Owe(this, () => Player.AddCurrency(CurrencyType.Type2, gems));
         AudioManager.Instance.PlayEffect(AudioConstants.VictoryJingle);
         EndRun(won: true, quit: false);
 

@@ -40,8 +40,16 @@ public sealed class GameEndVC : BaseViewController
 
     static IAdsController Ads => AdsManager.Instance.Controller;
 
+    /// <summary>Whether the battle's gold has left its wallet; a save can make that happen before the doubling.</summary>
+    bool Banked => clearance is { IsDue: false };
+
+    /// <summary>The battle's gold, whether it still waits in the battle's wallet or has been credited.</summary>
+    FormattedValue Earned => Banked ? Battle.Credited : UnitManager.Instance.coinCollected;
+
     public override void WillAppear(bool fromPush)
     {
+        if (fromPush)
+            (clearance, _watchedAd) = (Battle.Clearance, false);
         if (Ads.IsRewardedLoadedAndReady)
             EnableWatchAd();
         else
@@ -58,7 +66,6 @@ public sealed class GameEndVC : BaseViewController
         if (!fromPush)
             return;
 
-        _watchedAd = false;
         var (won, quit) = (Battle.DidWin, Battle.DidQuit);
         Log.Info(
             "Battle result: "
@@ -78,14 +85,17 @@ public sealed class GameEndVC : BaseViewController
             : animations.GameEndAnimation(won, Battle.isDungeon);
         if (!won)
             timeline.At(quit ? 0.3f : 0.8f, TweenSequences.FadeInGrow(defeat, 0.3f, 1, 1));
-        coinAmount.Text = UnitManager.Instance.coinCollected.ToString();
-        clearance = PendingDelivery.Owe(this, Battle.CleanupGame);
+        coinAmount.Text = Earned.ToString();
+        if (Banked)
+            HideFallenFort();
+        else
+            Battle.OnGameCleanUp += HideFallenFort;
     }
 
     /// <summary>Offers the doubling, unless it has been had or there is nothing to double.</summary>
     public void EnableWatchAd()
     {
-        watchAdButton.Interactable = !_watchedAd && UnitManager.Instance.coinCollected > FormattedValue.Zero;
+        watchAdButton.Interactable = !_watchedAd && Earned > FormattedValue.Zero;
         Ads.OnRewardedAdLoadedEvent -= OnRewardedLoaded;
     }
 
@@ -124,6 +134,10 @@ public sealed class GameEndVC : BaseViewController
     {
         Ads.OnRewardedAdLoadedEvent -= OnRewardedLoaded;
         Ads.OnRewardedAdReceivedRewardEvent -= OnReward;
+        Battle.OnGameCleanUp -= HideFallenFort;
+
+        // The battle owes the clean-up and outlives this screen, so leaving it by any way must pay here.
+        clearance?.Complete();
     }
 
     static (Screens, ScreenParams?) NextRoot(bool wasDungeon)
@@ -137,6 +151,13 @@ public sealed class GameEndVC : BaseViewController
     }
 
     void OnRewardedLoaded(object param) => EnableWatchAd();
+
+    /// <summary>A clean-up after a win puts up the next enemy's fort, which must not stand behind this result.</summary>
+    void HideFallenFort()
+    {
+        if (Battle.DidWin && !leaving)
+            GameEndAnimationManager.SetFortAlpha(Battle.theirFort, 0);
+    }
 
     void RequestDoubling()
     {
@@ -153,9 +174,13 @@ public sealed class GameEndVC : BaseViewController
         if (_watchedAd || leaving)
             return;
 
-        var units = UnitManager.Instance;
-        units.AddCoinToInGameWallet(units.coinCollected);
-        AnalyticsManager.TrackBattleDoubleMoney((long)units.coinCollected.Value);
+        // Once the wallet has been credited, the second share goes straight to the player, where the first went.
+        var earned = Earned;
+        if (!Banked)
+            UnitManager.Instance.AddCoinToInGameWallet(earned);
+        else
+            PlayerManager.Instance.AddCurrency(CurrencyType.Type1, earned);
+        AnalyticsManager.TrackBattleDoubleMoney((long)(earned + earned).Value);
         _watchedAd = true;
         GoBack();
     }

@@ -57,7 +57,7 @@ public sealed class DungeonEndVC : BaseViewController
         _dungeonDefeatBG.Active = !won;
         _playerPoof.Active = !won && !quit;
         if (won)
-            payment = PendingDelivery.Owe(this, PayReward);
+            payment = Dungeon.WinnersGems;
         else
             Run(AnimationUtils.DelayedCallback(Exit, quit ? QuitSeconds : LossSeconds));
 
@@ -88,7 +88,8 @@ public sealed class DungeonEndVC : BaseViewController
     // Nothing above it ever pops it alone.
     public override void GoBack() { }
 
-    void PayReward() => PlayerManager.Instance.AddCurrency(CurrencyType.Type2, _reward);
+    // The manager owes the gems and outlives this screen, so leaving it by any way must pay them here.
+    protected override void OnDisabled() => payment?.Complete();
 
     void Exit()
     {
