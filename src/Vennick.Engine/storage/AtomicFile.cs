@@ -31,13 +31,17 @@ public static class AtomicFile
 
     /// <summary>
     /// Moves a file that cannot be read out of the way, to the first free name of "file.damaged-1", "file.damaged-2"
-    /// and so on: the right key or a newer build may yet read it. Returns that name.
+    /// and so on: the right key or a newer build may yet read it. A folder found in the file's place goes the same way.
+    /// Returns that name.
     /// </summary>
     public static string SetAside(string path)
     {
         var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}");
         var kept = names.First(name => !Path.Exists(name));
-        File.Move(path, kept);
+        if (Directory.Exists(path))
+            Directory.Move(path, kept);
+        else
+            File.Move(path, kept);
         return kept;
     }
 
