@@ -3,7 +3,10 @@ namespace Vennick.Engine.Storage;
 /// <summary>Files that are replaced whole, and kept when they are damaged.</summary>
 public static class AtomicFile
 {
-    /// <summary>Replaces a file in one step: whenever the process or the disk fails, it is the old one or the new.</summary>
+    /// <summary>
+    /// Replaces a file in one step: whenever the process or the disk fails, it is the old one or the new. Once this
+    /// returns, the new one is on the disk, where the system can flush a folder (<see cref="FolderFlush"/>).
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
         var temporary = path + ".tmp";
@@ -12,12 +15,13 @@ public static class AtomicFile
             WriteThrough(temporary, contents);
             File.Move(temporary, path, overwrite: true);
         }
-        catch (IOException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // A full disk keeps its last bytes for the old file, not for half of the new one.
             TryDelete(temporary);
             throw;
         }
+        FolderFlush.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
     /// <summary>Writes a file in place, and waits until the disk holds it. A failure leaves part of it behind.</summary>

@@ -153,7 +153,6 @@ public static class FileSet
                 AtomicFile.TryDelete(file.Path + Beside);
             return Failed(error);
         }
-        FolderFlush.Flush(Folder);
 
         try
         {
@@ -180,6 +179,11 @@ public static class FileSet
     /// <exception cref="IOException">A file could not be moved; the list stays, for the next try.</exception>
     static void FinishCommitted()
     {
+        if (Directory.Exists(ListPath))
+        {
+            SetAsideList(new InvalidDataException("a folder stands in the list's place"));
+            return;
+        }
         List<string> pending;
         try
         {
