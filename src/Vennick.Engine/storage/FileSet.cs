@@ -5,10 +5,14 @@ namespace Vennick.Engine.Storage;
 /// next launch finds, once <see cref="Recover"/> has run, either every file of the set as it was or every one new.
 /// </summary>
 /// <remarks>
-/// A set first writes each file beside its place, as "name.next". Then it writes the list of those files: that one
-/// step commits it. Only then are the files moved into place, and the list deleted. A launch that finds a list
-/// finishes its moves; the files beside their places that no list names belong to a set that never committed, and
-/// are dropped. The names and the contents of the files themselves are whatever their owners make them.
+/// A set first writes each file beside its place, as "name.next", and flushes them and their folders to the disk.
+/// Then it writes the list of those files with their lengths and checksums (<see cref="SetList"/>): that one step
+/// commits it, once the list's folder is flushed too. Only then are the files moved into place, their folders flushed,
+/// and the list deleted. A launch that finds a list finishes its moves, after checking that every file is whole,
+/// beside its place or in it; a list that fails the check is set aside, and moves nothing. The files beside their
+/// places that no list names belong to a set that never committed, and are dropped. So a power cut, where the file
+/// system honours the flushes, leaves the old set or the new, as a kill does. The names and the contents of the files
+/// themselves are whatever their owners make them.
 /// </remarks>
 public static class FileSet
 {
@@ -89,15 +93,27 @@ public static class FileSet
         settled?.Invoke(true);
     }
 
-    /// <summary>Finishes a set that had committed and drops one that had not. Run it before the files are read.</summary>
-    /// <exception cref="IOException">A file of a committed set could not be moved into place.</exception>
+    /// <summary>
+    /// Finishes a set that had committed and drops one that had not. Run it before the files are read. A list that
+    /// cannot be finished whole is damage: it is set aside and logged, and every file stays as it was. Leftovers that
+    /// cannot be dropped are logged and left.
+    /// </summary>
+    /// <exception cref="IOException">A file of a whole committed set could not be moved into place.</exception>
     public static void Recover()
     {
-        FinishCommitted();
-        if (!Directory.Exists(Folder))
-            return;
-        foreach (var uncommitted in Directory.EnumerateFiles(Folder, "*" + Beside, SearchOption.AllDirectories))
-            File.Delete(uncommitted);
+        try
+        {
+            FinishCommitted();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Playing on would show the files moved so far beside the old rest; the next launch can still finish it.
+            throw new IOException(
+                $"the last save could not be finished ({error.Message}). Let the game write to {Folder}, close any other program that uses it, and start the game again.",
+                error
+            );
+        }
+        DropUncommitted();
     }
 
     static bool Commit(List<Held> held)
@@ -108,23 +124,34 @@ public static class FileSet
         {
             Application.Current.Host.FolderGuard?.Claim();
             // An earlier set whose moves were cut short is finished first, so that its list cannot name these files.
+            // Until then nothing is written: the files beside their places are still that set's.
             FinishCommitted();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return Failed(error);
+        }
+
+        try
+        {
             foreach (var file in files)
             {
                 Step(file.Path);
                 AtomicFile.WriteThrough(file.Path + Beside, file.Contents);
             }
-            var names = files.Select(file => Path.GetRelativePath(Folder, file.Path));
+            // The list must not reach the disk before the names of the files that it vouches for.
+            foreach (var folder in files.Select(file => Path.GetDirectoryName(file.Path)!).Distinct())
+                FolderFlush.Flush(folder);
+            var list = SetList.Write(files.Select(file => (Path.GetRelativePath(Folder, file.Path), file.Contents)));
             Step(ListPath);
-            AtomicFile.Write(ListPath, System.Text.Encoding.UTF8.GetBytes(string.Join('\n', names)));
+            AtomicFile.Write(ListPath, list);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // No list names these files, as the list was not written and the one before was finished.
             foreach (var file in files)
                 AtomicFile.TryDelete(file.Path + Beside);
-            State.LastFailure = error;
-            PlatformLog.Error($"The game could not be saved, so its last save stands: {error.Message}");
-            return false;
+            return Failed(error);
         }
 
         try
@@ -133,38 +160,107 @@ public static class FileSet
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // The set is committed: the next launch moves what could not be moved now.
-            PlatformLog.Warning($"A save is finished at the next launch: {error.Message}");
+            // The set is committed: the next save, or the next launch, moves what could not be moved now.
+            PlatformLog.Warning($"A save is finished later: {error.Message}");
         }
         return true;
     }
 
+    static bool Failed(Exception error)
+    {
+        State.LastFailure = error;
+        PlatformLog.Error($"The game could not be saved, so its last save stands: {error.Message}");
+        return false;
+    }
+
     static string ListPath => Path.Combine(Folder, ListName);
 
+    /// <summary>Moves the files of a committed set into place, or sets its list aside when it cannot be whole.</summary>
+    /// <exception cref="IOException">A file could not be moved; the list stays, for the next try.</exception>
     static void FinishCommitted()
     {
-        string[] names;
+        if (Directory.Exists(ListPath))
+        {
+            SetAsideList(new InvalidDataException("a folder stands in the list's place"));
+            return;
+        }
+        List<string> pending;
         try
         {
-            names = File.ReadAllLines(ListPath);
+            pending = SetList.Read(File.ReadAllBytes(ListPath)).Pending(Folder, Beside);
         }
         catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
             return;
         }
-
-        var inside = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Folder)) + Path.DirectorySeparatorChar;
-        foreach (var name in names.Where(name => name.Length > 0))
+        catch (Exception damage)
+            when (damage is InvalidDataException or ArgumentException or IOException or UnauthorizedAccessException)
         {
-            // The list names only files of the player's folder; a line that leads elsewhere is damage.
-            var path = Path.GetFullPath(name, inside);
-            if (!path.StartsWith(inside, StringComparison.Ordinal) || !File.Exists(path + Beside))
-                continue;
+            SetAsideList(damage);
+            return;
+        }
+
+        foreach (var path in pending)
+        {
             Step(path + Beside);
             File.Move(path + Beside, path, overwrite: true);
         }
+        // Deleted before its moves are on the disk, the list could leave half of them to a power cut.
+        foreach (var folder in pending.Select(path => Path.GetDirectoryName(path)!).Distinct())
+            FolderFlush.Flush(folder);
         Step(ListPath);
         File.Delete(ListPath);
+    }
+
+    /// <summary>Moves a list out of the way that cannot be finished whole, so that every file stays as it was.</summary>
+    static void SetAsideList(Exception damage)
+    {
+        try
+        {
+            var kept = AtomicFile.SetAside(ListPath);
+            PlatformLog.Warning(
+                $"The last save was damaged ({damage.Message}), so the one before it stands; its list is kept as {kept}"
+            );
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Left where it is, it still fails its check at every launch, and the next save replaces it.
+            PlatformLog.Warning(
+                $"The last save was damaged ({damage.Message}), so the one before it stands; its list could not be set aside: {error.Message}"
+            );
+        }
+    }
+
+    /// <summary>Drops the files of a set that never committed, wherever they are in the player's folder.</summary>
+    static void DropUncommitted()
+    {
+        var left = new List<string>();
+        try
+        {
+            if (!Directory.Exists(Folder))
+                return;
+            foreach (var uncommitted in Directory.EnumerateFiles(Folder, "*" + Beside, SearchOption.AllDirectories))
+            {
+                try
+                {
+                    Step(uncommitted);
+                    File.Delete(uncommitted);
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    left.Add($"{uncommitted} ({error.Message})");
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            left.Add(error.Message);
+        }
+        // No list names them, so nothing reads them, and the next save writes over those that it needs.
+        if (left.Count > 0)
+            PlatformLog.Warning(
+                $"What is left of a save that never finished could not be dropped: {string.Join("; ", left)}"
+            );
     }
 
     static void Step(string path) => State.BeforeEachStep?.Invoke(path);
