@@ -102,6 +102,10 @@ public static class Preferences
             {
                 return [];
             }
+            catch (UnauthorizedAccessException) when (Directory.Exists(path))
+            {
+                return SetAside();
+            }
 
             try
             {
@@ -112,10 +116,16 @@ public static class Preferences
             }
             catch (JsonException)
             {
-                var kept = AtomicFile.SetAside(path);
-                PlatformLog.Warning($"The preferences could not be read, start afresh, and have been kept as {kept}");
-                return [];
+                return SetAside();
             }
+        }
+
+        // Damage, a folder in the file's place among it, is kept for a look and the preferences start afresh.
+        Dictionary<string, string> SetAside()
+        {
+            var kept = AtomicFile.SetAside(path);
+            PlatformLog.Warning($"The preferences could not be read, start afresh, and have been kept as {kept}");
+            return [];
         }
     }
 }

@@ -92,14 +92,14 @@ public sealed class SaveSystem<T> : IDisposable
     {
         var file = GetSaveFilePath(savesPath).File;
         var record = Serializer.Deserialize<T>(file);
-        fileIsDamaged = record is null && File.Exists(file);
+        fileIsDamaged = record is null && Path.Exists(file);
         return record;
     }
 
     void Save(string savesPath, T record)
     {
         var path = GetSaveFilePath(savesPath);
-        if (fileIsDamaged && File.Exists(path.File))
+        if (fileIsDamaged && Path.Exists(path.File))
             SetAside(path.File);
         fileIsDamaged = false;
         Serializer.Serialize(record, path);

@@ -56,6 +56,11 @@ public static class SerializeUtility
         {
             return null;
         }
+        catch (UnauthorizedAccessException) when (Directory.Exists(file))
+        {
+            // A folder in the file's place holds no save: it is damage, to be set aside, not a file to be kept from.
+            return null;
+        }
     }
 
     static Aes CreateCipher()

@@ -117,9 +117,23 @@ public sealed class SaveSlotTests : IDisposable
     [Fact]
     public void A_file_that_cannot_be_opened_is_an_error_and_not_a_fresh_start()
     {
-        Directory.CreateDirectory(Place.File);
+        // A link to itself stands in for a file that may not be read, which a test run as root cannot make.
+        Directory.CreateDirectory(Place.Folder);
+        File.CreateSymbolicLink(Place.File, Place.File);
 
-        Assert.Throws<UnauthorizedAccessException>(() => new SaveSystem<Harvest>(Slot));
+        Assert.ThrowsAny<IOException>(() => new SaveSystem<Harvest>(Slot));
+    }
+
+    [Fact]
+    public void A_folder_in_the_files_place_is_no_data_and_is_kept_when_the_slot_next_writes()
+    {
+        Directory.CreateDirectory(Path.Combine(Place.File, "inside"));
+
+        Assert.Null(Open(() => new Harvest { turnips = 1 }).SomeSaves);
+        SaveAll();
+
+        Assert.Equal(1, new SaveSystem<Harvest>(Slot).SomeSaves?.turnips);
+        Assert.True(Directory.Exists(Path.Combine(Place.File + ".damaged-1", "inside")));
     }
 
     static SaveSystem<Harvest> Open(Func<Harvest> provider)

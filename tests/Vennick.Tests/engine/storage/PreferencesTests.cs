@@ -77,11 +77,26 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void A_file_that_cannot_be_opened_is_an_error_of_its_own_and_not_a_fresh_start()
     {
-        Directory.CreateDirectory(File);
+        // A link to itself stands in for a file that may not be read, which a test run as root cannot make.
+        System.IO.File.CreateSymbolicLink(File, File);
 
-        var error = Assert.Throws<UnauthorizedAccessException>(Preferences.Open);
+        var error = Assert.ThrowsAny<IOException>(Preferences.Open);
 
         Assert.Contains("preferences.json", error.Message);
+    }
+
+    [Fact]
+    public void A_folder_in_the_files_place_is_kept_aside_and_the_game_starts_afresh()
+    {
+        Directory.CreateDirectory(Path.Combine(File, "inside"));
+        game.Relaunch();
+
+        Preferences.SetInt("Volume", 3);
+        Preferences.Save();
+        game.Relaunch();
+
+        Assert.Equal(3, Preferences.GetInt("Volume"));
+        Assert.True(Directory.Exists(Path.Combine(File + ".damaged-1", "inside")));
     }
 
     /// <summary>Dates and numbers written as many languages write them, such as "04.03.2030 23.30" and "0,5".</summary>
