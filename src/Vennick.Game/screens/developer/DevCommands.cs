@@ -112,8 +112,14 @@ public sealed class DevCommands : Component
 
     public void OnRestartTutorial()
     {
+        // The profile changes the scenery for the first season itself.
         Player.RestartTutorial();
-        NavigationController.Instance.ShowScreen(Screens.Battle, animated: true, replaceRoot: true);
+        NavigationController.Instance.ShowScreen(
+            Screens.Battle,
+            animated: true,
+            replaceRoot: true,
+            arguments: ScreenParams.SceneryChanged
+        );
     }
 
     public void OnSkipTutorial()
