@@ -105,6 +105,21 @@ public sealed class DevPanelTests : IDisposable
         Assert.All(game.Player.CurrencyTypes, type => Assert.Equal(FormattedValue.Zero, game.Player[type]));
     }
 
+    [Theory]
+    [InlineData("Amount", "Add")]
+    [InlineData("Multiplier", "Set multiplier")]
+    public void A_number_too_large_for_a_field_gives_way_to_the_one_that_its_button_uses(string field, string button)
+    {
+        game.Type(field, "3").Tap(button);
+        var gold = game.Gold;
+
+        Clear(field).Type(field, "99999999999999999999").Tap(button);
+
+        Assert.Equal("3", game.Find(field).Get<TextField>().Text);
+        Assert.Equal(field == "Amount" ? gold + FormattedValue.From(3) : gold, game.Gold);
+        Assert.Equal(field == "Multiplier" ? 3 : 1, game.Player.GoldBoostFactor);
+    }
+
     [Fact]
     public void The_gold_multiplier_is_set_not_multiplied()
     {

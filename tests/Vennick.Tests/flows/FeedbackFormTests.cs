@@ -1,10 +1,12 @@
 using UI._Core.Scripts.Settings;
+using UI._Core.Scripts.Settings.UI;
 
 namespace Vennick.Tests.Flows;
 
 public sealed class FeedbackFormTests : IDisposable
 {
     const string Endpoint = "https://forms.example.com/feedback";
+    const string Close = "Write us pop-up/Dialog/Close";
 
     readonly TestGame game = TestGame.LaunchPastTutorial();
 
@@ -71,6 +73,27 @@ public sealed class FeedbackFormTests : IDisposable
     }
 
     [Fact]
+    public void A_form_closed_unsent_opens_again_as_it_was_left_until_it_is_sent_or_the_game_quits()
+    {
+        var message = string.Join("\n", Enumerable.Repeat("The snails of the second season are far too fast.", 14));
+        OpenForm().Type("E-mail", "pip@garden.example.com").Type("Message", message).Tap("Reply wanted").Tap("Send");
+        game.Forms.Last.Fail();
+        game.Step(2).Tap(Close).Step().Tap("Write us").Step();
+
+        Assert.Equal(("pip@garden.example.com", message, true), Shown());
+        game.Tap("Send");
+        Assert.Equal(message, game.Forms.Last.Fields[1].Value);
+        game.Forms.Last.Accept();
+        game.Run(2).Tap("Write us").Step();
+        Assert.Equal(("", "", false), Shown());
+
+        game.Type("Message", "Hello").Tap(Close).Step();
+        game.Restart().WaitForHome();
+        OpenForm();
+        Assert.Equal(("", "", false), Shown());
+    }
+
+    [Fact]
     public void With_no_address_to_post_to_nothing_is_sent_and_the_form_says_so()
     {
         Tables.Set(GameSettings.Current with { FeedbackUrl = "" });
@@ -98,15 +121,25 @@ public sealed class FeedbackFormTests : IDisposable
     }
 
     [Fact]
-    public void Closing_a_form_while_it_is_sending_closes_it_at_once_and_its_answer_is_not_heard()
+    public void Closing_a_form_while_it_is_sending_closes_it_at_once_and_its_answer_is_not_heard_but_ends_the_draft()
     {
         OpenForm().Type("E-mail", "pip@garden.example.com").Tap("Send");
-        game.Tap("Write us pop-up/Dialog/Close").Step();
+        game.Tap(Close).Step();
         Assert.False(game.CanTap("Send"));
 
         game.Forms.Last.Accept();
         game.Step(3);
         Assert.DoesNotContain(game.Log, entry => entry.Message.EndsWith("Write us successfully sent"));
+
+        // It got through all the same, so it is not offered again.
+        game.Tap("Write us").Step();
+        Assert.Equal(("", "", false), Shown());
+    }
+
+    (string, string, bool) Shown()
+    {
+        var form = game.Find<WriteUsPanelMono>();
+        return (form.EmailInput.Text, form.BodyInput.Text, form.ResponseToggle.IsOn);
     }
 
     TestGame OpenForm() => game.Tap("Settings").Step().Tap("Write us").Step();

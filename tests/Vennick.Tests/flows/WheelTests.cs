@@ -169,6 +169,22 @@ public class WheelTests
     }
 
     [Fact]
+    public void Leaving_the_home_screen_saves_the_wheels_spin_in_the_frame_after_the_one_that_builds_the_next_screen()
+    {
+        using var game = AtTheWheel();
+        StartSpin(game).Run(SpinAndFlightSeconds).Tap("Back");
+        List<long> saves = [];
+        Progress.Saved += () => saves.Add(Clock.FrameCount);
+
+        game.TapWhenReady("Upgrades tab").RunUntil(() => game.TopScreen == Screens.AgeUpgrades);
+        var built = Clock.FrameCount;
+        game.Step().Relaunch().WaitForHome();
+
+        Assert.Equal([built + 1], saves);
+        Assert.Equal(FortuneWheel.MAX_HELD_SPINS, Spins);
+    }
+
+    [Fact]
     public void No_advertisement_shows_while_the_wheel_turns_and_none_ready_spends_nothing()
     {
         using var game = WithSpinsLeft(5);

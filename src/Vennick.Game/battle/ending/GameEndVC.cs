@@ -147,7 +147,11 @@ public sealed class GameEndVC : BaseViewController
             return (Screens.Dungeon, null);
         if (player.CanEvolveFree || player.IsLastYearBattleWon)
             return (Screens.AgeUpgrades, ScreenParams.Evolution);
-        return (Screens.Battle, ScreenParams.KeepAmbience);
+        // The clean-up after a win has changed the scenery for the next enemy already.
+        return (
+            Screens.Battle,
+            Battle.DidWin ? ScreenParams.KeepAmbience.And(ScreenParams.SceneryChanged) : ScreenParams.KeepAmbience
+        );
     }
 
     void OnRewardedLoaded(object param) => EnableWatchAd();

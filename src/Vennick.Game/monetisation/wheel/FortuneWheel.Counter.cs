@@ -32,6 +32,8 @@ public sealed partial class FortuneWheel
     {
         // The home screen that this one replaces lasts until the end of the frame, and its wheel has yet to save.
         AllWheels.Keeper?.Retire();
+        // What this wheel reads must be what the last one counted.
+        SaveRetired();
         AllWheels.Keeper = this;
 
         _saveSystem = new SaveSystem<FortuneWheelSaves>(SlotName);
@@ -52,7 +54,7 @@ public sealed partial class FortuneWheel
             new FortuneWheelSaves { spinsAvailable = SpinsRemainingCount, lastDayReset = _lastDayReset };
     }
 
-    /// <summary>Saves for the last time and stops listening to everything.</summary>
+    /// <summary>Stops listening to everything, and has its slot saved for the last time at the start of the next frame.</summary>
     void Retire()
     {
         if (AllWheels.Keeper != this)
@@ -62,11 +64,23 @@ public sealed partial class FortuneWheel
         // A spin saved as spent must find its prize on disk, in the wallets and in the gold that a quest counts.
         _outcome?.Complete();
         _prize?.Complete();
-        Progress.Save();
-        _saveSystem?.Dispose();
+        // This is most often the frame that builds the screen that replaces the home screen, which a whole save
+        // would make twice as long; until the next frame, any other save writes the slot as well.
+        AllWheels.Retired = _saveSystem;
+        Application.Current.Post(SaveRetired);
         StopFollowingRefills();
         Timers.OnDayReset -= HandleDayReset;
         Advertising.OnInterstitialHiddenEvent -= OnAdWatched;
+    }
+
+    /// <summary>Saves the progress with the slot of the wheel that retired last, if it is still open, and closes it.</summary>
+    static void SaveRetired()
+    {
+        if (AllWheels.Retired is not { } slot)
+            return;
+        AllWheels.Retired = null;
+        Progress.Save();
+        slot.Dispose();
     }
 
     /// <summary>Counts the refills that came due while there was no wheel to hear them.</summary>
@@ -128,5 +142,8 @@ public sealed partial class FortuneWheel
 
         /// <summary>The one wheel that may write the slot.</summary>
         public FortuneWheel? Keeper;
+
+        /// <summary>The slot of a wheel that has retired, until its last save.</summary>
+        public SaveSystem<FortuneWheelSaves>? Retired;
     }
 }

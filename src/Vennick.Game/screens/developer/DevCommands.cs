@@ -12,6 +12,8 @@ public sealed class DevCommands : Component
 {
     internal SceneObject panel = null!;
     internal Label timeScaleText = null!;
+    internal TextField amountField = null!;
+    internal TextField multiplierField = null!;
 
     CurrencyType curCurrencyType;
     long curCurrency;
@@ -52,17 +54,23 @@ public sealed class DevCommands : Component
     /// <summary>Years are never taken back: its button stays disabled.</summary>
     public void OnYearDownTapped() { }
 
-    /// <summary>Text that is not a whole number of at least 0 leaves the amount as it was.</summary>
+    /// <summary>
+    /// Text that is not a whole number of at least 0, or one too large to hold, leaves the amount as it was, and the
+    /// field shows that amount again, so that what Add and Remove will use is always in sight.
+    /// </summary>
     public void OnCurrencyEndEdit(string text)
     {
         if (long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var amount))
             curCurrency = amount;
+        amountField.Text = curCurrency.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>As <see cref="OnCurrencyEndEdit"/>, for the multiplier that Set multiplier will use.</summary>
     public void OnGoldMultiplierEndEdit(string text)
     {
         if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var multiplier))
             curGoldMultiplier = multiplier;
+        multiplierField.Text = curGoldMultiplier.ToString(CultureInfo.InvariantCulture);
     }
 
     public void OnGoldMultiplierSet() => Player.SetGoldBoostFactor(curGoldMultiplier, false);
@@ -112,8 +120,14 @@ public sealed class DevCommands : Component
 
     public void OnRestartTutorial()
     {
+        // The profile changes the scenery for the first season itself.
         Player.RestartTutorial();
-        NavigationController.Instance.ShowScreen(Screens.Battle, animated: true, replaceRoot: true);
+        NavigationController.Instance.ShowScreen(
+            Screens.Battle,
+            animated: true,
+            replaceRoot: true,
+            arguments: ScreenParams.SceneryChanged
+        );
     }
 
     public void OnSkipTutorial()

@@ -69,13 +69,13 @@ public static class DevCommandsLayout
                 "Currency",
                 DropdownList("Currency type", CurrencyNames, 132, Bands.System, ListOrder, listWidth: 180)
                     .Set<Dropdown>(list => list.ValueChanged += dev.OnDropdownChange),
-                Field("Amount", dev.OnCurrencyEndEdit),
+                Field("Amount", dev.OnCurrencyEndEdit, out dev.amountField),
                 Control("Add", Theme.Green, dev.OnCurrencyAdd, 76),
                 Control("Remove", Theme.Red, dev.OnCurrencyRemove, 96)
             ),
             Row(
                 "Gold x",
-                Field("Multiplier", dev.OnGoldMultiplierEndEdit),
+                Field("Multiplier", dev.OnGoldMultiplierEndEdit, out dev.multiplierField),
                 Control("Set multiplier", Theme.Gold, dev.OnGoldMultiplierSet, 180)
             ),
             Row(
@@ -125,10 +125,12 @@ public static class DevCommandsLayout
     static SceneObject Disabled(string caption, Action tapped, float width = 200) =>
         Control(caption, Theme.Grey, tapped, width).Set<Button>(button => button.Interactable = false);
 
-    static SceneObject Field(string name, Action<string> edited) =>
-        TextInput(name, "0", multiline: false, out var field)
-            .Sized(104, RowHeight - 8)
-            .Set<TextField>(_ => field.EditEnded += edited);
+    static SceneObject Field(string name, Action<string> edited, out TextField field)
+    {
+        var input = TextInput(name, "0", multiline: false, out field);
+        field.EditEnded += edited;
+        return input.Sized(104, RowHeight - 8);
+    }
 
     static SceneObject TimeScale(DevCommands dev)
     {

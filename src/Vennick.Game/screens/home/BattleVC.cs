@@ -27,7 +27,8 @@ public sealed partial class BattleVC : BaseViewController
         if (!fromPush)
             return;
 
-        EventManager.SendEvent(Constants.EventKeys.BackgroundChangeEvent);
+        if (GetOptionalParam<string>(ScreenParams.Scenery) != "changed")
+            EventManager.SendEvent(Constants.EventKeys.BackgroundChangeEvent);
         if (GetOptionalParam<string>(ScreenParams.StopMusic) != "false")
         {
             AudioManager.Instance.RaiseAmbience();
@@ -60,7 +61,9 @@ public sealed partial class BattleVC : BaseViewController
         else
             Player.DecrementCurrentEnemyAge();
         SetupBattleNavButtons();
-        EventManager.SendEvent(Constants.EventKeys.BackgroundChangeEvent);
+        // Going back, the profile has changed the scenery itself.
+        if (increment)
+            EventManager.SendEvent(Constants.EventKeys.BackgroundChangeEvent);
     }
 
     protected override void OnCreated()

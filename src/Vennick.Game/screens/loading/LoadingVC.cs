@@ -20,6 +20,6 @@ public sealed class LoadingVC : BaseViewController
     static void GoHome()
     {
         EventManager.SendEvent(Constants.EventKeys.BackgroundChangeEvent);
-        NavigationController.Instance.JumpToScreen(Screens.Battle);
+        NavigationController.Instance.JumpToScreen(Screens.Battle, ScreenParams.SceneryChanged);
     }
 }

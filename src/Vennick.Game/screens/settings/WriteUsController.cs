@@ -5,7 +5,8 @@ namespace UI._Core.Scripts.Settings;
 
 /// <summary>
 /// The logic of one feedback form: checks the address, posts the form and closes it once the post has gone through.
-/// A post that does not go through leaves the form open, as typed, to be sent again.
+/// A post that does not go through leaves the form open, as typed, to be sent again. What is typed is kept in the
+/// <see cref="FeedbackDraft"/>, so that a form closed unsent opens again as it was left.
 /// </summary>
 public class WriteUsController : IDisposable
 {
@@ -27,6 +28,10 @@ public class WriteUsController : IDisposable
         _panel = panel;
         underlineColor = panel.UnderlineImage.Color;
         emailColor = panel.EmailInput.Label.Color;
+        // Before the widgets are bound, so that the reply box, ticked again, does not tick aloud.
+        var draft = FeedbackDraft.Current;
+        (panel.EmailInput.Text, panel.BodyInput.Text) = (draft.Email, draft.Message);
+        panel.ResponseToggle.IsOn = draft.ReplyWanted;
         Init();
     }
 
@@ -43,7 +48,13 @@ public class WriteUsController : IDisposable
             Dispose();
         };
         _panel.SendButton.Clicked += Send;
-        _panel.ResponseToggle.ValueChanged += _ => Tick();
+        _panel.EmailInput.Changed += text => FeedbackDraft.Current.Email = text;
+        _panel.BodyInput.Changed += text => FeedbackDraft.Current.Message = text;
+        _panel.ResponseToggle.ValueChanged += on =>
+        {
+            FeedbackDraft.Current.ReplyWanted = on;
+            Tick();
+        };
     }
 
     public void Send()
@@ -69,6 +80,7 @@ public class WriteUsController : IDisposable
     {
         Log.Info("Sending");
         var result = StartPost();
+        ForgetDraftOnceSent(result);
         yield return Wait.Until(() => result.IsCompleted);
         IsSending = false;
 
@@ -111,6 +123,22 @@ public class WriteUsController : IDisposable
             new(Constants.SettingsKeys.FeedbackFormField3Id, _panel.ResponseToggle.IsOn ? "Yes" : "No"),
         ];
         return Application.Current.Host.WebForms.Post(endpoint, fields);
+    }
+
+    /// <summary>Even if the form is closed before the answer comes, a message that got through is not offered again.</summary>
+    void ForgetDraftOnceSent(Task<PostResult> result)
+    {
+        var (application, draft) = (Application.Current, FeedbackDraft.Current);
+        var (email, message, replyWanted) = (_panel.EmailInput.Text, _panel.BodyInput.Text, _panel.ResponseToggle.IsOn);
+        result.ContinueWith(
+            done =>
+                application.Post(() =>
+                {
+                    if (done.Result.IsAccepted)
+                        draft.Sent(email, message, replyWanted);
+                }),
+            TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously
+        );
     }
 
     static void Tick() => AudioManager.Instance.PlayEffect(AudioConstants.UIButtonClickLight);
