@@ -123,6 +123,9 @@ public sealed class GameEndVC : BaseViewController
 
         var wasDungeon = Battle.isDungeon;
         clearance?.Complete();
+        // A save on the result may have put up the next enemy's fort already, hidden until now.
+        if (Battle.DidWin)
+            GameEndAnimationManager.SetFortAlpha(Battle.theirFort, 1);
         var navigation = NavigationController.Instance;
         navigation.PopScreen(numTimes: 2);
         var (next, arguments) = NextRoot(wasDungeon);
