@@ -77,16 +77,17 @@ public sealed class ResetTimerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(11, 25)] // over midnight and back: the midnight that was coming
-    [InlineData(49, 15)] // more than two days back, a clock put right after it was wrong: its own coming midnight
-    public void A_clock_set_back_while_the_game_runs_waits_for_the_midnight_that_stands(
-        int hoursBack,
-        int hoursToTheReset
-    )
+    [InlineData(11, 25, false)] // over midnight and back: the midnight that was coming
+    [InlineData(11, 25, true)] // the same at the next launch
+    [InlineData(49, 15, false)] // more than two days back, a clock put right after it was wrong: its own coming midnight
+    public void A_clock_set_back_waits_for_the_midnight_that_stands(int hoursBack, int hoursToTheReset, bool relaunch)
     {
+        if (relaunch)
+            game.Restart(TimeSpan.FromHours(-hoursBack));
+        else
+            game.Time.Move(TimeSpan.FromHours(-hoursBack));
         List<DateTime> announced = [];
         Timers.OnDayReset += () => announced.Add(Clock.UtcNow);
-        game.Time.Move(TimeSpan.FromHours(-hoursBack));
         var reset = Clock.UtcNow.AddHours(hoursToTheReset).Date;
 
         game.Run(2).Time.Advance(reset - Clock.UtcNow - TimeSpan.FromMinutes(1));

@@ -96,6 +96,19 @@ public class ImpossibleSavesTests
     }
 
     [Fact]
+    public void The_days_last_charms_watched_under_a_clock_set_back_leave_the_next_day_where_it_was()
+    {
+        using var game = TestGame.LaunchPastTutorial(p => p.timeline = 1);
+        foreach (var hours in (int[])[0, -25, 0])
+        {
+            Play(game).Tap(FoodAd).RunUntil(() => game.Ads.Showing is not null).Ads.Finish();
+            game.Run(0.5f).Restart(TimeSpan.FromHours(hours)).WaitForHome();
+        }
+
+        Assert.False(Play(RestartAt(game, new DateTime(2030, 3, 4, 11, 0, 0, DateTimeKind.Utc))).CanTap(FoodAd));
+    }
+
+    [Fact]
     public void The_game_starts_and_plays_its_day_in_the_last_minute_that_a_date_can_hold()
     {
         var lastMinute = new DateTimeOffset(9999, 12, 31, 23, 59, 0, TimeSpan.Zero);
