@@ -97,7 +97,7 @@ public sealed class AudioManager : Singleton<AudioManager>, IAudioSystem
     bool IsEffectValidToPlay(GroupType group, GroupConfig config) =>
         _groupTimeStamp.TryAdd(group, Clock.UtcNow)
         || (
-            _groupTimeStamp[group] + config.MinimumInterval <= Clock.UtcNow
+            Clock.UtcNow - _groupTimeStamp[group] >= config.MinimumInterval
             && _audioInfoDictionary[group].Count < config.MaximumPlaying
         );
 

@@ -76,19 +76,28 @@ public sealed class ResetTimerTests : IDisposable
         Assert.Equal([midnight.AddDays(1), midnight.AddDays(2)], announced);
     }
 
-    [Fact]
-    public void A_clock_set_back_while_the_game_runs_brings_the_midnight_in()
+    [Theory]
+    [InlineData(11, 25, false)] // over midnight and back: the midnight that was coming
+    [InlineData(11, 25, true)] // the same at the next launch
+    [InlineData(49, 15, false)] // more than two days back, a clock put right after it was wrong: its own coming midnight
+    public void A_clock_set_back_waits_for_the_midnight_that_stands(int hoursBack, int hoursToTheReset, bool relaunch)
     {
-        var midnight = Clock.UtcNow.Date;
+        if (relaunch)
+            game.Restart(TimeSpan.FromHours(-hoursBack));
+        else
+            game.Time.Move(TimeSpan.FromHours(-hoursBack));
         List<DateTime> announced = [];
         Timers.OnDayReset += () => announced.Add(Clock.UtcNow);
+        var reset = Clock.UtcNow.AddHours(hoursToTheReset).Date;
 
-        game.Time.Move(midnight.AddHours(-1) - Clock.UtcNow);
-        game.Run(2).Time.Advance(TimeSpan.FromHours(1));
+        game.Run(2).Time.Advance(reset - Clock.UtcNow - TimeSpan.FromMinutes(1));
+        game.Run(2);
+        Assert.Empty(announced);
+        game.Time.Advance(TimeSpan.FromMinutes(1));
         game.Run(2);
 
-        Assert.Equal(midnight, Assert.Single(announced).Date);
-        Assert.Equal(midnight.AddDays(1), Timers.GetDayReset());
+        Assert.Equal(reset, Assert.Single(announced), TimeSpan.FromSeconds(5));
+        Assert.Equal(reset.AddDays(1), Timers.GetDayReset());
     }
 
     static bool Register(int seconds) =>

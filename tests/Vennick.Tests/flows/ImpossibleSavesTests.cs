@@ -46,7 +46,7 @@ public class ImpossibleSavesTests
     }
 
     [Fact]
-    public void Daily_resets_stored_years_ahead_are_kept_as_the_coming_midnight()
+    public void Daily_resets_stored_years_ahead_count_as_the_coming_midnight_and_are_left_as_they_are()
     {
         using var game = TestGame.LaunchPastTutorial(profile => profile.dungeonKeys = profile.dungeonAdsKeys = 0);
         Preferences.SetDate(DungeonVC.NextDungeonKeyResetDate, FarAhead);
@@ -54,27 +54,84 @@ public class ImpossibleSavesTests
         Preferences.SetInt(FreeGemViews.CurrentAdsAmountSaveKeyId, 0);
 
         DungeonVC.CheckKeyReset();
+        FreeGemViews.Keep(FreeGemViews.Left);
 
         var midnight = new DateTime(2030, 3, 5, 0, 0, 0, DateTimeKind.Utc);
         Assert.Equal((0, 0), (FreeGemViews.Left, game.Player.DungeonKeys));
         Assert.Equal(midnight, FreeGemViews.NextRefill);
-        Assert.Equal(midnight, Preferences.GetDate(DungeonVC.NextDungeonKeyResetDate));
-        Assert.Equal(midnight, Preferences.GetDate(FreeGemViews.ReloadingEndTimeStampKeyId));
+        Assert.Equal(FarAhead, Preferences.GetDate(DungeonVC.NextDungeonKeyResetDate));
+        Assert.Equal(FarAhead, Preferences.GetDate(FreeGemViews.ReloadingEndTimeStampKeyId));
+
+        game.Time.Advance(midnight - Clock.UtcNow);
+        DungeonVC.CheckKeyReset();
+        Assert.True(FreeGemViews.Left > 0 && game.Player.DungeonKeys > 0);
     }
 
+    /// <remarks>
+    /// The day is taken at 10:00 on the 4th, and again after each move of <paramref name="playedAfter"/>; then the
+    /// game is launched after each move of <paramref name="lookedAfter"/>, a minute before the day of the month
+    /// <paramref name="returnsOn"/> begins, and as it begins.
+    /// </remarks>
     [Theory]
-    [InlineData(-11)]
-    [InlineData(72, -72)]
-    public void A_clock_moved_back_gives_nothing_back_before_its_next_midnight(params int[] hoursMoved)
+    [InlineData(new int[0], new[] { -25, 26 }, 5)] // a day back, then right
+    [InlineData(new int[0], new[] { -11, 12 }, 5)] // back over midnight, then right
+    [InlineData(new[] { 30 }, new[] { -30 }, 6)] // forward, then right: it waits until the clock catches up
+    [InlineData(new[] { 72 }, new[] { -72 }, 5)] // far forward, then right: nobody waits more than a day
+    public void A_clock_moved_back_gives_nothing_back_before_it_passes_the_reset_again(
+        int[] playedAfter,
+        int[] lookedAfter,
+        int returnsOn
+    )
     {
         using var game = TestGame.LaunchPastTutorial(p => (p.dailyQuestsUnlocked, p.timeline) = (true, 1));
-        foreach (var hours in hoursMoved)
+        foreach (var hours in playedAfter)
             TakeTheDay(game).Restart(TimeSpan.FromHours(hours)).WaitForHome();
-        var midnight = game.Time.GetUtcNow().UtcDateTime.Date.AddDays(1);
+        TakeTheDay(game);
+        var returns = new DateTime(2030, 3, returnsOn, 0, 0, 0, DateTimeKind.Utc);
 
-        Assert.Empty(Back(game));
-        Assert.Empty(Back(RestartAt(game, midnight.AddMinutes(-1))));
-        Assert.Equal(Daily, Back(RestartAt(game, midnight)));
+        foreach (var hours in lookedAfter)
+            Assert.Empty(Back(game.Restart(TimeSpan.FromHours(hours)).WaitForHome()));
+        Assert.Empty(Back(RestartAt(game, returns.AddMinutes(-1))));
+        Assert.Equal(Daily, Back(RestartAt(game, returns)));
+    }
+
+    [Fact]
+    public void The_days_last_charms_watched_under_a_clock_set_back_leave_the_next_day_where_it_was()
+    {
+        using var game = TestGame.LaunchPastTutorial(p => p.timeline = 1);
+        foreach (var hours in (int[])[0, -25, 0])
+        {
+            Play(game).Tap(FoodAd).RunUntil(() => game.Ads.Showing is not null).Ads.Finish();
+            game.Run(0.5f).Restart(TimeSpan.FromHours(hours)).WaitForHome();
+        }
+
+        Assert.False(Play(RestartAt(game, new DateTime(2030, 3, 4, 11, 0, 0, DateTimeKind.Utc))).CanTap(FoodAd));
+    }
+
+    [Fact]
+    public void The_game_starts_and_plays_its_day_in_the_last_minute_that_a_date_can_hold()
+    {
+        var lastMinute = new DateTimeOffset(9999, 12, 31, 23, 59, 0, TimeSpan.Zero);
+        using var game = TestGame.LaunchPastTutorial(
+            p => p.dailyQuestsUnlocked = true,
+            game => game.Time.Move(TimeSpan.FromTicks(Math.Max(0, (lastMinute - game.Time.GetUtcNow()).Ticks)))
+        );
+
+        game.FinishQuest().Quests.AssignNextQuest();
+        game.OpenTab("Shop").Tap("Watch").Ads.Finish();
+        game.OpenTab("Dungeons").Player.SpendDungeonKey();
+        game.OpenTab("Battle").Tap("FortuneWheelButton");
+        for (var spin = 0; spin < 2; spin++)
+        {
+            game.Tap("Spin");
+            if (FortuneWheel.SpinsRemainingCount < FortuneWheel.FreeSpinWaiting)
+                game.RunUntil(() => game.Ads.Showing is not null).Ads.Finish();
+            game.Run(8);
+        }
+        game.Tap("Back").Restart().WaitForHome();
+
+        Assert.Equal((1, 4), (game.Quests.CompletedQuestCount, FortuneWheel.SpinsRemainingCount));
+        Assert.Contains("Free! (2/3)", game.OpenTab("Shop").Texts);
     }
 
     /// <summary>Uses up the daily quests, the free gems, the dungeon keys, the free spin and the advertisements for charms.</summary>

@@ -118,6 +118,22 @@ public class ShopTests
         game.RunUntil(() => game.Texts.Contains("Free! (3/3)"), withinSeconds: 61);
     }
 
+    [Fact]
+    public void A_clock_set_back_over_midnight_and_right_again_gives_no_views_back()
+    {
+        using var game = TestGame.LaunchPastTutorial();
+        game.Time.Advance(TimeSpan.FromHours(14) + TimeSpan.FromSeconds(20));
+        WatchAll(game.OpenTab("Shop"));
+
+        // The tile looks again a minute after the last view, here while the clock is back before midnight.
+        game.Run(55).Time.Move(TimeSpan.FromMinutes(-2));
+        game.Run(10).Time.PutRight();
+        game.Run(61);
+        Assert.DoesNotContain("Free! (3/3)", game.Texts);
+
+        Assert.False(game.Restart().WaitForHome().OpenTab("Shop").CanTap("Watch"));
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(15, true)]

@@ -63,7 +63,7 @@ public class WheelTests
     }
 
     [Theory]
-    [InlineData(-11, 2, "+1 in 2h")] // a clock set back: never more than one wait
+    [InlineData(-11, 2, "+1 in 12h 59m")] // a clock set back: the refill waits for it to come round again
     [InlineData(1, 2, "+1 in 59m")]
     [InlineData(5.5, 4, "+1 in 29m")]
     [InlineData(7, 5, "5/5 SPINS")]
@@ -76,6 +76,22 @@ public class WheelTests
 
         Assert.Equal(spins, Spins);
         Assert.Contains(game.Texts, shown => shown.StartsWith(text, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(48, "+1 in 49h 59m")] // the refill that stands, however long the wait
+    [InlineData(49, "+1 in 14h 59m")] // a clock that was wrong: the day ends at its own midnight
+    public void A_clock_set_back_and_put_right_while_the_wheel_shows_gives_nothing_again(int hoursBack, string text)
+    {
+        using var game = WithSpinsLeft(4);
+
+        game.Time.Move(TimeSpan.FromHours(-hoursBack));
+        Assert.Contains(text, game.Run(3).Texts);
+        game.Time.PutRight();
+        game.Run(3);
+
+        Assert.Equal(4, Spins);
+        Assert.DoesNotContain("FREE!", game.Texts);
     }
 
     [Fact]

@@ -30,6 +30,7 @@ public class WheelRuleTests
     [Theory]
     [InlineData(3903, " 1h 5m")]
     [InlineData(7230, " 2h")]
+    [InlineData(2 * 86400 + 7140, " 49h 59m")] // whole days are hours too
     [InlineData(247, " 4m 7s")]
     [InlineData(9, " 9s")]
     [InlineData(-1, " 0s")]

@@ -17,4 +17,7 @@ public sealed class HostClock(DateTimeOffset start) : FakeTimeProvider(start)
         else
             Advance(by);
     }
+
+    /// <summary>Undoes every setting back, as a player who puts the computer's clock right again.</summary>
+    public void PutRight() => setBack = TimeSpan.Zero;
 }

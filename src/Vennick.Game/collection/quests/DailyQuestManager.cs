@@ -119,7 +119,7 @@ public sealed partial class DailyQuestManager : Singleton<DailyQuestManager>
             else if (CurrentQuest.ProgressPercent < 1)
                 SubscribeAll(CurrentQuest.QuestType);
         }
-        if (Clock.UtcNow >= _resetTime)
+        if (Clock.UtcNow >= DateHelpers.Believable(_resetTime))
             ResetDay();
     }
 
@@ -128,7 +128,7 @@ public sealed partial class DailyQuestManager : Singleton<DailyQuestManager>
         _completedQuests = saves.completedQuests ?? [];
         CurrentQuest = saves.currentQuest;
         CurrentQuest?.Repair();
-        _resetTime = DateHelpers.Believable(saves.resetTime);
+        _resetTime = saves.resetTime;
         _questQueue = saves.questQueue ?? [];
         _questDifficulty =
         [

@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Vennick.Core;
 
-public static class DateHelpers
+public static partial class DateHelpers
 {
     public static readonly ImmutableArray<string> kAllMonths =
     [
@@ -20,30 +20,6 @@ public static class DateHelpers
         "Nov",
         "Dec",
     ];
-
-    /// <summary>The coming midnight UTC, when every daily count starts again.</summary>
-    public static DateTime NextMidnight => Clock.UtcNow.Date.AddDays(1);
-
-    /// <summary>
-    /// A stored daily reset as far as it can be believed. One beyond the coming midnight was written under a clock that
-    /// has since been set back, or is damage. It counts as the coming midnight: what was taken on the day it closes
-    /// does not come back sooner, and nobody waits more than a day.
-    /// </summary>
-    public static DateTime Believable(DateTime reset) => reset > NextMidnight ? NextMidnight : reset;
-
-    /// <summary>
-    /// The daily reset kept under a preference, as far as it can be believed, or null. One that had to be brought in
-    /// is stored so, and stays at that midnight however the clock moves next.
-    /// </summary>
-    public static DateTime? StoredReset(string key)
-    {
-        if (Preferences.GetDate(key) is not { } stored)
-            return null;
-        var reset = Believable(stored);
-        if (reset != stored)
-            Preferences.SetDate(key, reset);
-        return reset;
-    }
 
     /// <summary>Parses in the current culture; no text at all gives the default.</summary>
     /// <exception cref="FormatException">The text is not a date.</exception>

@@ -41,7 +41,7 @@ public sealed partial class PlayerManager
     public void ResetDungeonKeys()
     {
         playerData.lastKeyReset = Clock.UtcNow;
-        playerData.dungeonAdsResetDate = LastKeyReset.AddDays(1);
+        playerData.dungeonAdsResetDate = DateHelpers.Later(LastKeyReset, TimeSpan.FromDays(1));
         playerData.dungeonKeys = playerData.dungeonAdsKeys = DungeonKeysPerRefill;
     }
 

@@ -33,10 +33,18 @@ public sealed class ResetTimerManager : Singleton<ResetTimerManager>
         }
         _saveSystem.SaveDataRequestedEvent += CreateSaves;
 
-        // The saved reset is the coming midnight unless it has passed, or the clock was wrong when it was written.
-        // Either way the coming midnight is the next reset.
+        // The saved reset stands until the clock passes it, however far the clock was set back since; one that has
+        // passed while the game was closed re-arms the manager alone.
         OnDayReset += HandleDayReset;
-        HandleDayReset();
+        if (_saveSystem.SomeSaves is { } saves && DateHelpers.Believable(saves.dayReset) > Clock.UtcNow)
+        {
+            _dayReset = saves.dayReset;
+            Run(AwaitDayReset());
+        }
+        else
+        {
+            HandleDayReset();
+        }
     }
 
     /// <summary>Subscribes the listener, and starts the countdown unless one of that name is registered.</summary>
@@ -114,7 +122,8 @@ public sealed class ResetTimerManager : Singleton<ResetTimerManager>
 
     static IEnumerable<Wait> CountDown(string name, ResetTimerData timer)
     {
-        while (Clock.UtcNow < timer.ResetTime)
+        // Believed as a daily reset is: one beyond the horizon counts to it, and keeps its own time.
+        while (Clock.UtcNow < DateHelpers.Believable(timer.ResetTime))
         {
             yield return Wait.RealSeconds(1);
             if (timer.NotifyPerSecond)
@@ -131,8 +140,8 @@ public sealed class ResetTimerManager : Singleton<ResetTimerManager>
 
     IEnumerable<Wait> AwaitDayReset()
     {
-        // A clock set back while the game runs brings the reset in to its coming midnight.
-        for (; Clock.UtcNow < _dayReset; _dayReset = DateHelpers.Believable(_dayReset))
+        // Each look moves the latest time on, so a clock set back and put right while the game runs gives nothing.
+        while (Clock.UtcNow < DateHelpers.Believable(_dayReset))
             yield return Wait.RealSeconds(1);
         OnDayReset?.Invoke();
     }

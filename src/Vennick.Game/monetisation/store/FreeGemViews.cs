@@ -10,6 +10,7 @@ public static class FreeGemViews
     public static int Left =>
         IsRefillDue ? Cap : Math.Clamp(Preferences.GetInt(CurrentAdsAmountSaveKeyId, Cap), 0, Cap);
 
+    /// <summary>When the views come back, as far as the stored time can be believed.</summary>
     public static DateTime NextRefill =>
         DateHelpers.StoredReset(ReloadingEndTimeStampKeyId) is { } stored && stored > Clock.UtcNow
             ? stored
@@ -19,10 +20,11 @@ public static class FreeGemViews
 
     static bool IsRefillDue => DateHelpers.StoredReset(ReloadingEndTimeStampKeyId) <= Clock.UtcNow;
 
-    /// <summary>Stores the count together with the time at which it lapses.</summary>
+    /// <summary>Stores the count together with the time at which it lapses, which only a new day moves.</summary>
     public static void Keep(int left)
     {
-        Preferences.SetDate(ReloadingEndTimeStampKeyId, NextRefill);
+        var refill = DateHelpers.Standing(Preferences.GetDate(ReloadingEndTimeStampKeyId));
+        Preferences.SetDate(ReloadingEndTimeStampKeyId, refill);
         Preferences.SetInt(CurrentAdsAmountSaveKeyId, left);
     }
 }

@@ -37,13 +37,10 @@ public sealed partial class FortuneWheel
         AllWheels.Keeper = this;
 
         _saveSystem = new SaveSystem<FortuneWheelSaves>(SlotName);
-        if (
-            _saveSystem.SomeSaves is { } saved
-            && DateHelpers.Believable(saved.lastDayReset) is var dayEnds
-            && dayEnds > Clock.UtcNow
-        )
+        if (_saveSystem.SomeSaves is { } saved && DateHelpers.Believable(saved.lastDayReset) > Clock.UtcNow)
         {
-            (SpinsRemainingCount, _lastDayReset) = (Math.Clamp(saved.spinsAvailable, 0, FreeSpinWaiting), dayEnds);
+            var spins = Math.Clamp(saved.spinsAvailable, 0, FreeSpinWaiting);
+            (SpinsRemainingCount, _lastDayReset) = (spins, saved.lastDayReset);
             CatchUpOnRefills();
         }
         else
@@ -89,20 +86,29 @@ public sealed partial class FortuneWheel
         if (SpinsRemainingCount >= MAX_HELD_SPINS || !Timers.DoesEventExist(RefillTimer))
             return;
 
-        // A refill due more than one wait ahead was set under a clock since set back.
-        var soonest = Clock.UtcNow.AddHours(HOURS_BETWEEN_SPINS);
-        var next = Timers.GetResetOfEvent(RefillTimer) is var due && due < soonest ? due : soonest;
-        for (; next <= Clock.UtcNow && SpinsRemainingCount < MAX_HELD_SPINS; next = next.AddHours(HOURS_BETWEEN_SPINS))
+        // A refill still to come keeps its time, however far the clock was set back: it comes when the clock passes
+        // it, or with the free spin at the day's end.
+        var due = Timers.GetResetOfEvent(RefillTimer);
+        var next = DateHelpers.Believable(due);
+        if (next > Clock.UtcNow)
+        {
+            StopFollowingRefills();
+            Timers.RegisterNotifyPerSecondTimerEvent(RefillTimer, HandleAdCd, HandleCdChanged, due);
+            return;
+        }
+        for (; next <= Clock.UtcNow && SpinsRemainingCount < MAX_HELD_SPINS; next = AfterAWait(next))
             SpinsRemainingCount++;
         if (SpinsRemainingCount < MAX_HELD_SPINS)
             ArmRefill(next);
     }
 
+    static DateTime AfterAWait(DateTime moment) => DateHelpers.Later(moment, TimeSpan.FromHours(HOURS_BETWEEN_SPINS));
+
     void SpendSpin()
     {
         SpinsRemainingCount--;
         if (SpinsRemainingCount == MAX_HELD_SPINS - 1)
-            ArmRefill(Clock.UtcNow.AddHours(HOURS_BETWEEN_SPINS));
+            ArmRefill(AfterAWait(Clock.UtcNow));
         ShowState();
     }
 
@@ -120,7 +126,7 @@ public sealed partial class FortuneWheel
         if (SpinsRemainingCount < MAX_HELD_SPINS)
             SpinsRemainingCount++;
         if (SpinsRemainingCount < MAX_HELD_SPINS)
-            ArmRefill(Clock.UtcNow.AddHours(HOURS_BETWEEN_SPINS));
+            ArmRefill(AfterAWait(Clock.UtcNow));
         ShowState();
     }
 

@@ -10,11 +10,17 @@ public sealed partial class FortuneWheel
     internal Button spinButton = null!;
     internal FreeSpinBeckon beckon = null!;
 
-    /// <summary>Hours and minutes, or minutes and seconds in the last hour. Each part is led by a blank.</summary>
-    public static string CountdownText(TimeSpan left) =>
-        (left.Hours > 0 ? $" {left.Hours}h" : "")
-        + (left.Minutes > 0 ? $" {left.Minutes}m" : "")
-        + (left.Hours <= 0 ? $" {Math.Max(left.Seconds, 0)}s" : "");
+    /// <summary>
+    /// Hours and minutes, or minutes and seconds in the last hour. Each part is led by a blank. The hours are all of
+    /// them, so a wait of days reads as such.
+    /// </summary>
+    public static string CountdownText(TimeSpan left)
+    {
+        var hours = (long)left.TotalHours;
+        return (hours > 0 ? $" {hours}h" : "")
+            + (left.Minutes > 0 ? $" {left.Minutes}m" : "")
+            + (hours <= 0 ? $" {Math.Max(left.Seconds, 0)}s" : "");
+    }
 
     static string OutOfFive(int spins) => $"{spins}/{MAX_HELD_SPINS}";
 
@@ -33,7 +39,7 @@ public sealed partial class FortuneWheel
     void HandleCdChanged()
     {
         var refilling = SpinsRemainingCount < MAX_HELD_SPINS && Timers.DoesEventExist(RefillTimer);
-        var countdown = CountdownText(Timers.GetResetOfEvent(RefillTimer) - Clock.UtcNow);
+        var countdown = CountdownText(DateHelpers.Believable(Timers.GetResetOfEvent(RefillTimer)) - Clock.UtcNow);
         AdCooldownText.Object.Active = refilling;
         AdCooldownText.Text = "+1 in" + countdown;
 

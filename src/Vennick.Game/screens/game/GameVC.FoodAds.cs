@@ -120,8 +120,9 @@ public sealed partial class GameVC
 
         adsButton.Interactable = false;
         ads.OnInterstitialDisplayedEvent -= OnInterstitialAdsDisplayedHandler;
+        // A reset that stands is kept: a clock set back must not bring the next day in.
         if (CurrentAdsShownPerDay >= AdsAmountPerDay)
-            AdsResetDate = DateHelpers.NextMidnight;
+            AdsResetDate = DateHelpers.Standing(Preferences.GetDate(AdsResetDateSaveKey));
         CheckAdsAvailability();
     }
 }
