@@ -58,6 +58,8 @@ sealed class Receipts
     {
         try
         {
+            // The books are the folder's: a copy that another copy keeps off it would write over that one's sales.
+            Application.Current.Host.FolderGuard?.Claim();
             AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(books, Format));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -107,6 +107,15 @@ public static class FileSet
         try
         {
             Application.Current.Host.FolderGuard?.Claim();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Without the hold nothing in the folder is this copy's to touch, not even the files beside the saves.
+            return Failed(error);
+        }
+
+        try
+        {
             // An earlier set whose moves were cut short is finished first, so that its list cannot name these files.
             FinishCommitted();
             foreach (var file in files)
@@ -122,9 +131,7 @@ public static class FileSet
         {
             foreach (var file in files)
                 AtomicFile.TryDelete(file.Path + Beside);
-            State.LastFailure = error;
-            PlatformLog.Error($"The game could not be saved, so its last save stands: {error.Message}");
-            return false;
+            return Failed(error);
         }
 
         try
@@ -137,6 +144,13 @@ public static class FileSet
             PlatformLog.Warning($"A save is finished at the next launch: {error.Message}");
         }
         return true;
+    }
+
+    static bool Failed(Exception error)
+    {
+        State.LastFailure = error;
+        PlatformLog.Error($"The game could not be saved, so its last save stands: {error.Message}");
+        return false;
     }
 
     static string ListPath => Path.Combine(Folder, ListName);
