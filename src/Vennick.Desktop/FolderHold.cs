@@ -11,11 +11,17 @@ sealed class FolderHold : IFolderGuard, IDisposable
 {
     const string FileName = "running.lock";
     const string AnotherCopy = "Another copy of the game is playing on these saves.";
+    const string AnotherCopyPlayed =
+        "Another copy of the game has played on these saves meanwhile, so this one saves nothing more; "
+        + "start it again to play on from them.";
 
     readonly string folder;
     readonly string path;
     readonly Lock gate = new();
     SafeFileHandle? file;
+
+    // The hold file that this copy last held or, if it never held one, found at launch; null for none.
+    (ulong Device, ulong Inode)? known;
 
     FolderHold(string folder) => (this.folder, path) = (folder, Path.Combine(folder, FileName));
 
@@ -32,7 +38,7 @@ sealed class FolderHold : IFolderGuard, IDisposable
     public static FolderHold Take(string folder)
     {
         var hold = new FolderHold(folder);
-        var failure = hold.TryTake();
+        var failure = hold.TryTake(anyFile: true);
         if (failure is null)
             return hold;
         if (failure is FolderHeldException)
@@ -43,14 +49,16 @@ sealed class FolderHold : IFolderGuard, IDisposable
                     + "Delete or repair that file, then start the game again."
             );
         hold.Failure = $"{hold.path} {hold.Describe(failure)}";
+        hold.known = SystemLock.Identity(hold.path);
         return hold;
     }
 
     /// <summary>
     /// Takes the hold again wherever this copy lost it or never had it: its file was deleted, or the folder may now
-    /// be written.
+    /// be written. A hold file that another copy made meanwhile is never taken, even once that copy has ended: its
+    /// saves are newer than this copy's.
     /// </summary>
-    /// <exception cref="FolderHeldException">Another copy holds the folder by now.</exception>
+    /// <exception cref="FolderHeldException">Another copy holds the folder, or has held it, by now.</exception>
     /// <exception cref="IOException">The hold cannot be taken for another reason, so nothing may be written.</exception>
     /// <exception cref="UnauthorizedAccessException">The same, because this user may not make or read the file.</exception>
     public void Claim()
@@ -60,7 +68,7 @@ sealed class FolderHold : IFolderGuard, IDisposable
             if (file is not null && SystemLock.StillNames(file, path))
                 return;
             // The system's own error, such as a read-only disk, tells the player best why nothing was saved.
-            if (TryTake() is { } failure)
+            if (TryTake(anyFile: false) is { } failure)
                 throw failure;
         }
     }
@@ -71,19 +79,34 @@ sealed class FolderHold : IFolderGuard, IDisposable
             file?.Dispose();
     }
 
-    /// <summary>Holds the file now at the path, and lets go of any earlier one. Answers why not, or null.</summary>
-    Exception? TryTake()
+    /// <summary>
+    /// Holds the file now at the path, and lets go of any earlier one. Answers why not, or null.
+    /// </summary>
+    /// <param name="anyFile">Whether to take whatever file is there, or only one made now or already known.</param>
+    Exception? TryTake(bool anyFile)
     {
+        var found = SystemLock.Identity(path);
+        if (!anyFile && found is not null && found != known)
+            return new FolderHeldException(AnotherCopyPlayed);
+
         SafeFileHandle taken;
         try
         {
             Directory.CreateDirectory(folder);
             // Unshared, the runtime takes the same lock itself, or the sharing lock on Windows, unless told not to.
-            taken = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            // Only a file that this copy makes is opened for writing too, since the system allows nothing less.
+            taken =
+                anyFile || found is not null
+                    ? File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None)
+                    : File.OpenHandle(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (SystemLock.IsHeldElsewhere(error.HResult) || IsSharingViolation(error))
         {
             return new FolderHeldException(AnotherCopy);
+        }
+        catch (IOException) when (!anyFile && found is null && SystemLock.Identity(path) is not null)
+        {
+            return new FolderHeldException(AnotherCopyPlayed);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -100,6 +123,7 @@ sealed class FolderHold : IFolderGuard, IDisposable
         }
         file?.Dispose();
         file = taken;
+        known = SystemLock.Identity(taken);
         return null;
     }
 

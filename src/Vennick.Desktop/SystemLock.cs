@@ -22,6 +22,8 @@ static unsafe partial class SystemLock
     const uint WantsInode = 0x100;
     const int ExtendedStatusBytes = 256;
 
+    static readonly (ulong, ulong) Unknown = (0, 0);
+
     /// <summary>What the system answers when another open file holds the lock: Linux's, then macOS's.</summary>
     public static bool IsHeldElsewhere(int error) => error is 11 or 35;
 
@@ -63,40 +65,48 @@ static unsafe partial class SystemLock
         }
     }
 
+    /// <summary>Whether the path still names the open file, and not a new one made after it was deleted.</summary>
+    public static bool StillNames(SafeFileHandle file, string path) => Identity(path) == Identity(file);
+
     /// <summary>
-    /// Whether the path still names the open file, and not a new one made after it was deleted. True wherever that
-    /// cannot be told, as on Windows, where a file held unshared cannot be deleted.
+    /// The file's device and inode, or null when nothing is at the path. Where the system cannot tell, as on Windows,
+    /// every file has the same identity; there a file held unshared cannot be deleted.
     /// </summary>
-    public static bool StillNames(SafeFileHandle file, string path)
+    public static (ulong Device, ulong Inode)? Identity(string path)
     {
+        var status = stackalloc byte[ExtendedStatusBytes];
+        if (!OperatingSystem.IsWindows())
+        {
+            try
+            {
+                var found = OperatingSystem.IsLinux()
+                    ? statx(CurrentFolder, path, 0, WantsInode, status)
+                    : MacPathStatus(path, status);
+                if (found == 0)
+                    return Read(status);
+            }
+            catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException) { }
+        }
+        return File.Exists(path) || Directory.Exists(path) ? Unknown : null;
+    }
+
+    /// <summary>The identity of the open file, as <see cref="Identity(string)"/> gives it for its path.</summary>
+    public static (ulong Device, ulong Inode) Identity(SafeFileHandle file)
+    {
+        var status = stackalloc byte[ExtendedStatusBytes];
         if (OperatingSystem.IsWindows())
-            return true;
+            return Unknown;
         try
         {
-            return Identity(file) is not { } held || Identity(path) is { } named && named == held;
+            var found = OperatingSystem.IsLinux()
+                ? statx(Descriptor(file), "", OfTheHandle, WantsInode, status)
+                : MacFileStatus(Descriptor(file), status);
+            return found == 0 ? Read(status) : Unknown;
         }
         catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {
-            return true;
+            return Unknown;
         }
-    }
-
-    static (ulong Device, ulong Inode)? Identity(SafeFileHandle file)
-    {
-        var status = stackalloc byte[ExtendedStatusBytes];
-        var found = OperatingSystem.IsLinux()
-            ? statx(Descriptor(file), "", OfTheHandle, WantsInode, status)
-            : MacFileStatus(Descriptor(file), status);
-        return found == 0 ? Read(status) : null;
-    }
-
-    static (ulong Device, ulong Inode)? Identity(string path)
-    {
-        var status = stackalloc byte[ExtendedStatusBytes];
-        var found = OperatingSystem.IsLinux()
-            ? statx(CurrentFolder, path, 0, WantsInode, status)
-            : MacPathStatus(path, status);
-        return found == 0 ? Read(status) : null;
     }
 
     static (ulong Device, ulong Inode) Read(byte* status) =>

@@ -77,35 +77,40 @@ public sealed class FolderHoldTests : IDisposable
     }
 
     [Fact]
-    public void A_copy_whose_hold_was_deleted_writes_nothing_once_another_copy_holds_the_folder()
+    public void A_copy_whose_hold_was_deleted_writes_nothing_once_another_copy_has_played_there()
     {
         var first = Take()!;
         File.Delete(HoldFile);
         var second = Take()!;
 
         Assert.Throws<FolderHeldException>(first.Claim);
-
-        second.Claim();
         second.Dispose();
-        first.Claim();
+        Assert.Throws<FolderHeldException>(first.Claim);
+        Assert.NotNull(Take());
     }
 
-    [Fact]
-    public void A_copy_that_started_on_a_folder_it_could_not_write_takes_the_hold_before_it_saves()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_that_started_on_a_folder_it_could_not_write_takes_the_hold_before_it_saves(bool anotherPlayed)
     {
         // A file where the folder belongs: nothing can be made there, whoever runs the test.
         File.WriteAllText(Folder, "");
         var first = Take()!;
         Assert.StartsWith($"{HoldFile} cannot be made", first.Failure);
         Assert.ThrowsAny<IOException>(first.Claim);
-
         File.Delete(Folder);
-        var second = Take()!;
 
-        Assert.Throws<FolderHeldException>(first.Claim);
-        second.Dispose();
-        first.Claim();
-        Assert.Throws<HostException>(() => Take());
+        if (anotherPlayed)
+        {
+            Take()!.Dispose();
+            Assert.Throws<FolderHeldException>(first.Claim);
+        }
+        else
+        {
+            first.Claim();
+            Assert.Throws<HostException>(() => Take());
+        }
     }
 
     [Fact]
