@@ -45,8 +45,8 @@ sealed class FolderHold : IFolderGuard, IDisposable
             throw new HostException("it is already running for this player, and only one copy can play at a time.");
         if (SystemLock.MayChange(folder))
             throw new HostException(
-                $"the player's folder cannot be held while the game runs, because {hold.path} {hold.Describe(failure)}. "
-                    + "Delete or repair that file, then start the game again."
+                $"the player's folder cannot be held while the game runs, because {hold.path} "
+                    + $"{hold.Describe(failure)}. Delete or repair that file, then start the game again."
             );
         hold.Failure = $"{hold.path} {hold.Describe(failure)}";
         hold.known = SystemLock.Identity(hold.path);
@@ -59,8 +59,8 @@ sealed class FolderHold : IFolderGuard, IDisposable
     /// saves are newer than this copy's.
     /// </summary>
     /// <exception cref="FolderHeldException">Another copy holds the folder, or has held it, by now.</exception>
-    /// <exception cref="IOException">The hold cannot be taken for another reason, so nothing may be written.</exception>
-    /// <exception cref="UnauthorizedAccessException">The same, because this user may not make or read the file.</exception>
+    /// <exception cref="IOException">The hold cannot be taken for another reason; nothing may be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same, as this user may not make or read the file.</exception>
     public void Claim()
     {
         lock (gate)

@@ -56,7 +56,8 @@ static class Program
         PlatformLog.Logged += log.Write;
         if (hold.Failure is { } failure)
             PlatformLog.Warning(
-                $"The player's folder may not be written, so nothing is saved until it can be, and then only once this copy holds it: {failure}"
+                "The player's folder may not be written, so nothing is saved until it can be, and then only once "
+                    + $"this copy holds it: {failure}"
             );
         if (report is not null)
             PlatformLog.Logged += report.Log;

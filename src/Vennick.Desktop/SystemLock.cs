@@ -27,7 +27,10 @@ static unsafe partial class SystemLock
     /// <summary>What the system answers when another open file holds the lock: Linux's, then macOS's.</summary>
     public static bool IsHeldElsewhere(int error) => error is 11 or 35;
 
-    /// <summary>Takes the lock, or answers the system's error number: one that <see cref="IsHeldElsewhere"/> knows, or another.</summary>
+    /// <summary>
+    /// Takes the lock and answers 0, or answers the system's error number: one that <see cref="IsHeldElsewhere"/>
+    /// knows, or another.
+    /// </summary>
     public static int TryTake(SafeFileHandle file)
     {
         if (OperatingSystem.IsWindows())

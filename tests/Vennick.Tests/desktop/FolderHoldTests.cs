@@ -25,7 +25,7 @@ public sealed class FolderHoldTests : IDisposable
         Directory.Delete(root, recursive: true);
     }
 
-    /// <summary>Hold files that an older build could not open for writing, and so played on beside another copy.</summary>
+    /// <summary>Hold files as they come, and ones that cannot be opened for writing, or not even for reading.</summary>
     public static TheoryData<string> ReadableHoldFiles => ["new", "plain", "unwritable", "unreadable"];
 
     [Theory]
