@@ -50,11 +50,15 @@ static class Program
                 Advertising = new Ads.SampleAdvertising(),
                 Purchasing = new IAP.SamplePurchasing(),
                 Analytics = analytics,
+                FolderGuard = hold,
             }
         );
         PlatformLog.Logged += log.Write;
         if (hold.Failure is { } failure)
-            PlatformLog.Warning($"The player's folder could not be held, so another copy could share it: {failure}");
+            PlatformLog.Warning(
+                "The player's folder may not be written, so nothing is saved until it can be, and then only once "
+                    + $"this copy holds it: {failure}"
+            );
         if (report is not null)
             PlatformLog.Logged += report.Log;
 

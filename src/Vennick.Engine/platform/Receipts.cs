@@ -64,6 +64,8 @@ sealed class Receipts
     {
         try
         {
+            // The books are the folder's: a copy that another copy keeps off it would write over that one's sales.
+            Application.Current.Host.FolderGuard?.Claim();
             AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(books, Format));
             return true;
         }

@@ -123,6 +123,15 @@ public static class FileSet
         try
         {
             Application.Current.Host.FolderGuard?.Claim();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Without the hold nothing in the folder is this copy's to touch, not even the files beside the saves.
+            return Failed(error);
+        }
+
+        try
+        {
             // An earlier set whose moves were cut short is finished first, so that its list cannot name these files.
             // Until then nothing is written: the files beside their places are still that set's.
             FinishCommitted();

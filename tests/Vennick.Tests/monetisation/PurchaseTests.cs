@@ -73,6 +73,21 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void A_copy_kept_off_the_folder_leaves_the_store_books_there_alone()
+    {
+        using var game = TestGame.Launch();
+        Buy(game, ProductTypeEnum.CoinDoubler);
+        var books = Path.Combine(game.PlayerFolder, "receipts.json");
+        var kept = File.ReadAllText(books);
+        game.FolderGuard = new FolderHeldElsewhere();
+        game.Relaunch().Step();
+
+        Buy(game, ProductTypeEnum.HandfulOfGems);
+
+        Assert.Equal(kept, File.ReadAllText(books));
+    }
+
+    [Fact]
     public void An_unknown_product_is_answered_and_grants_nothing()
     {
         using var game = TestGame.Launch();

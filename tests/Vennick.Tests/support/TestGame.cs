@@ -42,6 +42,9 @@ public sealed partial class TestGame : IDisposable
 
     public List<LogEntry> Log { get; } = [];
 
+    /// <summary>The host's hold on the player's folder, from the next launch on; none by default.</summary>
+    public IFolderGuard? FolderGuard { get; set; }
+
     /// <summary>Set by a test that provokes exceptions on purpose.</summary>
     public bool ExpectsExceptions { get; set; }
 
@@ -137,6 +140,7 @@ public sealed partial class TestGame : IDisposable
                 Advertising = Ads = new FakeAdvertising(),
                 Purchasing = Till = new FakePurchasing(),
                 Analytics = Analytics,
+                FolderGuard = FolderGuard,
             }
         );
         PlatformLog.Logged += Record;

@@ -182,6 +182,22 @@ public sealed class FileSetTests : IDisposable
         return bytes;
     }
 
+    [Fact]
+    public void A_set_that_another_copy_keeps_from_the_folder_touches_nothing_there()
+    {
+        Assert.True(FileSet.Together(() => WriteEach("old")));
+        // The other copy is half way through a save of its own.
+        File.WriteAllText(Files[0] + ".next", "theirs");
+        game.FolderGuard = new FolderHeldElsewhere();
+        game.Relaunch();
+
+        Assert.False(FileSet.Together(() => WriteEach("new")));
+
+        Assert.IsType<FolderHeldException>(FileSet.LastFailure);
+        Assert.Equal(Files.Select(_ => "old"), Files.Select(File.ReadAllText));
+        Assert.Equal("theirs", File.ReadAllText(Files[0] + ".next"));
+    }
+
     void WriteEach(string contents)
     {
         foreach (var file in Files)
