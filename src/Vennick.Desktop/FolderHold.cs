@@ -12,8 +12,7 @@ sealed class FolderHold : IFolderGuard, IDisposable
     const string FileName = "running.lock";
     const string AnotherCopy = "Another copy of the game is playing on these saves.";
     const string AnotherCopyPlayed =
-        "Another copy of the game has played on these saves meanwhile, so this one saves nothing more; "
-        + "start it again to play on from them.";
+        "Another copy of the game has played on these saves since, so this one saves no more: start it again.";
 
     readonly string folder;
     readonly string path;
@@ -87,7 +86,7 @@ sealed class FolderHold : IFolderGuard, IDisposable
     {
         var found = SystemLock.Identity(path);
         if (!anyFile && found is not null && found != known)
-            return new FolderHeldException(AnotherCopyPlayed);
+            return new FolderHeldException(AnotherCopyPlayed, forGood: true);
 
         SafeFileHandle taken;
         try
@@ -106,7 +105,7 @@ sealed class FolderHold : IFolderGuard, IDisposable
         }
         catch (IOException) when (!anyFile && found is null && SystemLock.Identity(path) is not null)
         {
-            return new FolderHeldException(AnotherCopyPlayed);
+            return new FolderHeldException(AnotherCopyPlayed, forGood: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

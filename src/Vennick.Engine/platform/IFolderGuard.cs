@@ -12,4 +12,9 @@ public interface IFolderGuard
 }
 
 /// <summary>Another copy of the game holds the player's folder, so this one may not write there.</summary>
-public sealed class FolderHeldException(string message) : IOException(message);
+/// <param name="message">Why, in words for the player.</param>
+/// <param name="forGood">Whether no later save of this copy can be written either.</param>
+public sealed class FolderHeldException(string message, bool forGood = false) : IOException(message)
+{
+    public bool ForGood { get; } = forGood;
+}

@@ -106,6 +106,7 @@ public class FullDiskTests
                 FolderMayNotBeWritten,
                 FolderMayNotBeWritten,
                 "Your progress could not be saved. Another copy of the game is open. It will be tried again.",
+                "Your progress could not be saved. Another copy has played on these saves: start this one again.",
                 "Your progress could not be saved. It will be tried again.",
             ],
             new Exception?[]
@@ -114,6 +115,7 @@ public class FullDiskTests
                 ReadOnly,
                 new IOException("Read-only file system", OperatingSystem.IsWindows() ? unchecked((int)0x80070013) : 30),
                 new FolderHeldException("Another copy of the game is open"),
+                new FolderHeldException("Another copy has played on these saves: start this one again", forGood: true),
                 new IOException("Input/output error", 5),
             }.Select(SaveTrouble.Words)
         );

@@ -41,6 +41,7 @@ public static class SaveTrouble
         failure switch
         {
             // Written for the player by the host that keeps other copies out.
+            FolderHeldException { ForGood: true } held => $"{NotSaved}. {Sentence(held.Message)}",
             FolderHeldException held => $"{NotSaved}. {Sentence(held.Message)} {Again}",
             _ when Reason(failure) is { } reason => $"{NotSaved}: {reason}. {Again}",
             _ => $"{NotSaved}. {Again}",
