@@ -65,6 +65,30 @@ public sealed class PreparationTests
         Assert.Equal(before, Bitmaps.UnpreparedBakes);
     }
 
+    [Fact]
+    public void The_memory_let_go_of_is_given_back_on_the_home_screen_at_rest_and_never_in_a_battle()
+    {
+        using var game = TestGame.LaunchPastTutorial(p => (p.age, p.currentEnemyAge, p.maxEnemyAge) = (4, 4, 4));
+        var givenBack = new List<Screens?>();
+        PlatformLog.Logged += entry =>
+        {
+            if (entry.Message.Contains(SeasonPictureRelease.GaveBack, StringComparison.Ordinal))
+                givenBack.Add(game.TopScreen);
+        };
+
+        // Down to Spring's enemy, which lets go of Autumn's; Play is pressed well within the second that follows.
+        game.Tap("Previous season").Run(0.3f).Tap("Previous season").Run(0.3f).Tap("Previous season").Run(0.3f);
+        Assert.Equal(1, game.Player.CurrentEnemyAge);
+        game.Tap("Play").WaitFor(Screens.Game).Run(3);
+        Assert.Empty(givenBack);
+
+        game.Battle.myFort.TakeDamage(game.Battle.myFort.maxHealth);
+        game.WaitFor(Screens.GameEnd).Run(3);
+        Assert.Empty(givenBack);
+        game.TapWhenReady("Exit").WaitForHome().Run(2);
+        Assert.Equal([Screens.Battle], givenBack);
+    }
+
     /// <summary>A season's field, its forts on both sides, and its first unit in the player's colours.</summary>
     static List<Sprite> Pictures(int age) =>
         [

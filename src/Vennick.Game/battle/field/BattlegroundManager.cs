@@ -7,7 +7,10 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
 {
     const float AmbienceDelay = 0.3f;
 
-    /// <summary>How long after a change of scenery the memory of far seasons is given back: the screen has settled.</summary>
+    /// <summary>
+    /// How long the home screen stays at rest, after a change of scenery, before the memory of far seasons is given
+    /// back: the screen has settled, and a battle is at least this far off.
+    /// </summary>
     const float GiveBackDelay = 1;
 
     bool givingBack;
@@ -42,10 +45,10 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
         currBackground?.Destroy();
         currBackground = Object.Attach(Background(sprite));
         PrepareComingFields();
-        if (!GameManager.Instance.isDungeon && SeasonArt.LetGoOfFarSeasons() && !givingBack)
+        if (!GameManager.Instance.isDungeon && SeasonPictureRelease.LetGoOfFarSeasons() && !givingBack)
         {
             givingBack = true;
-            After(GiveBackDelay, GiveBackMemory);
+            Run(GiveBackMemoryAtRest());
         }
 
         AudioManager.Instance.Stop(GroupType.LoopingBackground);
@@ -70,21 +73,35 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
     static void PrepareComingFields()
     {
         Scenery.Fort(Player.Age, Player.Timeline, isEnemy: false).Prepare();
-        SeasonArt.Baking(Player.Age, Player.Timeline);
+        SeasonPictureRelease.Baking(Player.Age, Player.Timeline);
         var last = Math.Min(Player.CurrentEnemyAge + 1, Player.MaxEnemyAge);
         for (var age = Math.Max(Player.CurrentEnemyAge - 1, 0); age <= last; age++)
         {
             Scenery.Field(age, Player.Timeline).Prepare();
             Scenery.Fort(age, Player.Timeline, isEnemy: true).Prepare();
-            SeasonArt.Baking(age, Player.Timeline);
+            SeasonPictureRelease.Baking(age, Player.Timeline);
         }
     }
 
-    void GiveBackMemory()
+    /// <summary>
+    /// The full collection takes a frame some tens of milliseconds, so it waits for the home screen at rest, where no
+    /// battle is on show or on its way: Play's own delay then keeps the battle's first frames clear of it.
+    /// </summary>
+    IEnumerable<Wait> GiveBackMemoryAtRest()
     {
+        yield return Wait.Seconds(GiveBackDelay);
+        while (!HomeAtRest())
+        {
+            yield return Wait.Until(HomeAtRest);
+            yield return Wait.Seconds(GiveBackDelay);
+        }
         givingBack = false;
-        SeasonArt.GiveBackMemory();
+        SeasonPictureRelease.GiveBackMemory();
     }
+
+    static bool HomeAtRest() =>
+        NavigationController.Instance is { IsSettled: true, TopViewController: BattleVC { IsStartingBattle: false } }
+        && !GameManager.Instance.IsInProgress;
 
     static IEnumerable<Wait> PrepareFirstField()
     {
