@@ -6,7 +6,9 @@ namespace Vennick.Desktop;
 /// <summary>
 /// When the environment variable <c>VENNICK_FRAME_REPORT</c> names a file, the host writes there, for the benchmarks,
 /// one line a frame (<c>frame AT UPDATE DRAW</c>) and one a log entry (<c>log AT MESSAGE</c>), all in milliseconds
-/// since the process started. Without the variable nothing is measured or written.
+/// since the process started, and every five seconds one of the heaps, in megabytes (<c>heaps AT MANAGED COMMITTED
+/// NATIVE_IN_USE NATIVE_HELD</c>: the managed heap's live objects and garbage, what it has committed, and the C
+/// library's heaps). Without the variable nothing is measured or written.
 /// </summary>
 sealed class FrameReport : IDisposable
 {
@@ -15,6 +17,10 @@ sealed class FrameReport : IDisposable
     readonly StreamWriter file;
     readonly double startedAt;
     readonly Lock writing = new();
+    double heapsAt = double.NegativeInfinity;
+
+    const double HeapsInterval = 5000;
+    const double Megabyte = 1 << 20;
 
     FrameReport(string path)
     {
@@ -29,8 +35,20 @@ sealed class FrameReport : IDisposable
     /// <summary>Milliseconds since the process started.</summary>
     public double Now => (Stopwatch.GetTimestamp() - startedAt) * 1000 / Stopwatch.Frequency;
 
-    public void Frame(double began, double updated, double drawn) =>
+    public void Frame(double began, double updated, double drawn)
+    {
         Write(FormattableString.Invariant($"frame {began:0.000} {updated - began:0.000} {drawn - updated:0.000}"));
+        if (drawn - heapsAt < HeapsInterval)
+            return;
+        heapsAt = drawn;
+        var managed = GC.GetGCMemoryInfo();
+        var (held, inUse) = NativeHeap.Measure();
+        Write(
+            FormattableString.Invariant(
+                $"heaps {drawn:0.000} {managed.HeapSizeBytes / Megabyte:0.0} {managed.TotalCommittedBytes / Megabyte:0.0} {inUse / Megabyte:0.0} {held / Megabyte:0.0}"
+            )
+        );
+    }
 
     public void Log(LogEntry entry) =>
         Write(FormattableString.Invariant($"log {Now:0.000} {entry.Message.Split('\n')[0]}"));
