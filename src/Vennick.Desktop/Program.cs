@@ -40,6 +40,7 @@ static class Program
             new Host
             {
                 DataFolder = Folders.Data,
+                TrimNativeHeaps = NativeHeap.Trim,
                 PlayerFolder = playerFolder,
                 Time = time,
                 Random = Random.Shared,

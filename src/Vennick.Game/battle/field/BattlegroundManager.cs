@@ -7,13 +7,10 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
 {
     const float AmbienceDelay = 0.3f;
 
-    /// <summary>
-    /// How long the home screen stays at rest, after a change of scenery, before the memory of far seasons is given
-    /// back: the screen has settled, and a battle is at least this far off.
-    /// </summary>
-    const float GiveBackDelay = 1;
+    /// <summary>How long the home screen rests, after a change of scenery, before far seasons are let go of.</summary>
+    const float RestSeconds = 1;
 
-    bool givingBack;
+    bool lettingGo;
 
     /// <summary>Null until the first change of scenery.</summary>
     public SceneObject? currBackground { get; private set; }
@@ -45,10 +42,10 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
         currBackground?.Destroy();
         currBackground = Object.Attach(Background(sprite));
         PrepareComingFields();
-        if (!GameManager.Instance.isDungeon && SeasonPictureRelease.LetGoOfFarSeasons() && !givingBack)
+        if (!GameManager.Instance.isDungeon && !lettingGo)
         {
-            givingBack = true;
-            Run(GiveBackMemoryAtRest());
+            lettingGo = true;
+            Run(LetGoOfFarSeasonsAtRest());
         }
 
         AudioManager.Instance.Stop(GroupType.LoopingBackground);
@@ -84,18 +81,26 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
     }
 
     /// <summary>
-    /// The full collection takes a frame some tens of milliseconds, so it waits for the home screen at rest, where no
-    /// battle is on show or on its way: Play's own delay then keeps the battle's first frames clear of it.
+    /// Lets go of the pictures of far seasons, and gives back the memory that they held, once the home screen has
+    /// rested a moment with no battle on show or on its way. Packing the pages that are left and the full collection
+    /// take a frame some tens of milliseconds, which neither a battle's first frames nor a screen's first showing
+    /// should wait for; Play's own delay keeps the battle clear of them.
     /// </summary>
-    IEnumerable<Wait> GiveBackMemoryAtRest()
+    IEnumerable<Wait> LetGoOfFarSeasonsAtRest()
     {
-        yield return Wait.Seconds(GiveBackDelay);
+        yield return Wait.Seconds(RestSeconds);
         while (!HomeAtRest())
         {
             yield return Wait.Until(HomeAtRest);
-            yield return Wait.Seconds(GiveBackDelay);
+            yield return Wait.Seconds(RestSeconds);
         }
-        givingBack = false;
+        lettingGo = false;
+        if (!SeasonPictureRelease.LetGoOfFarSeasons())
+            yield break;
+
+        // The pages are packed on the next frame; what that leaves behind goes with the rest.
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
         SeasonPictureRelease.GiveBackMemory();
     }
 

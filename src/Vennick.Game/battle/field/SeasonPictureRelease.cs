@@ -48,13 +48,14 @@ public static class SeasonPictureRelease
     public const string GaveBack = "Gave back the memory of pictures let go of";
 
     /// <summary>
-    /// Collects what the baking of pictures has left behind, and gives the memory that it frees back to the system.
-    /// A frame that does it takes some tens of milliseconds longer.
+    /// Collects what the baking of pictures has left behind, and gives the memory that it frees, and what the native
+    /// heaps hold free, back to the system. A frame that does it takes some tens of milliseconds longer.
     /// </summary>
     public static void GiveBackMemory()
     {
         var started = Stopwatch.GetTimestamp();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Application.Current.Host.TrimNativeHeaps?.Invoke();
         Log.Info($"{GaveBack} in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms.");
     }
 
