@@ -86,6 +86,7 @@ static class Program
         StartScene.Launch(application);
         Precompiler.StartInBackground(application);
         window.Show(icon.GetAwaiter().GetResult());
+        report?.MeasureTextures(() => window.TextureBytes);
         try
         {
             new GameLoop(application, window, audio, signals, report).Run();

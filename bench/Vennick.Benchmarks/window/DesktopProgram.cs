@@ -131,12 +131,30 @@ public sealed class DesktopProgram : IDisposable
 
     /// <summary>
     /// The program's last report of its heaps, in megabytes: the managed heap, what it has committed, and the C
-    /// library's heaps in use and held; zeros before the first.
+    /// library's heaps in use and held, the textures of the GPU's cache; and since the start, how many collections
+    /// there were and how long they stopped the game, in milliseconds. Zeros before the first.
     /// </summary>
-    public (double Managed, double Committed, double NativeInUse, double NativeHeld) Heaps() =>
+    public (
+        double Managed,
+        double Committed,
+        double NativeInUse,
+        double NativeHeld,
+        double Textures,
+        double Collections,
+        double Paused
+    ) Heaps() =>
         ReportLines().LastOrDefault(line => line.StartsWith("heaps ")) is { } line
-        && line.Split(' ') is [_, _, var managed, var committed, var inUse, var held]
-            ? (Number(managed), Number(committed), Number(inUse), Number(held))
+        && line.Split(' ')
+            is [_, _, var managed, var committed, var inUse, var held, var textures, var count, var paused]
+            ? (
+                Number(managed),
+                Number(committed),
+                Number(inUse),
+                Number(held),
+                Number(textures),
+                Number(count),
+                Number(paused)
+            )
             : default;
 
     /// <summary>Resident memory, in megabytes.</summary>

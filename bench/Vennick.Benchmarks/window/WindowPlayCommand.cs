@@ -39,7 +39,7 @@ static class WindowPlayCommand
         RunFast(game);
         Console.WriteLine(
             "Year  Season  Battles  Won  Resident MB  Peak MB  Slowest frame ms  Battle start ms  First home ms  Real minutes"
-                + "  Managed heap MB  Committed MB  C heap in use MB  C heap held MB"
+                + "  Managed heap MB  Committed MB  C heap in use MB  C heap held MB  Textures MB  Collections  Paused ms"
         );
         for (var year = 0; year < Years; year++)
         {
@@ -57,7 +57,7 @@ static class WindowPlayCommand
                 Console.WriteLine(
                     string.Format(
                         CultureInfo.InvariantCulture,
-                        "{0,4} {1,7} {2,8} {3,4} {4,12:0} {5,8:0} {6,17:0} {7,16:0} {8,14:0} {9,13:0.0} {10,16:0.0} {11,13:0.0} {12,17:0.0} {13,15:0.0}",
+                        "{0,4} {1,7} {2,8} {3,4} {4,12:0} {5,8:0} {6,17:0} {7,16:0} {8,14:0} {9,13:0.0} {10,16:0.0} {11,13:0.0} {12,17:0.0} {13,15:0.0} {14,12:0.0} {15,12:0} {16,10:0}",
                         year + 1,
                         season,
                         battles,
@@ -71,7 +71,10 @@ static class WindowPlayCommand
                         heaps.Managed,
                         heaps.Committed,
                         heaps.NativeInUse,
-                        heaps.NativeHeld
+                        heaps.NativeHeld,
+                        heaps.Textures,
+                        heaps.Collections,
+                        heaps.Paused
                     )
                 );
             }

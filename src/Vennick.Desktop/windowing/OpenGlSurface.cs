@@ -92,6 +92,15 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         }
     }
 
+    public long TextureBytes
+    {
+        get
+        {
+            graphics!.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     public SKSurface CreateOffscreen(SKSizeI pixels) =>
         SKSurface.Create(graphics, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
 
