@@ -27,6 +27,7 @@ static class Program
           memory-window             500 tab changes and 5 battles in the window: the resident memory
           memory-window year        a year in the window, a battle in each season: the resident memory
           memory-window play        two years in the window as a player plays them: the resident memory
+          year-turn [folder]        the first home frames of Year 2, reached through the year's own screens
           minimised                 the processor time of the desktop program while minimised
           all                       every one of these but the campaign, one after another
         """;
@@ -95,6 +96,8 @@ static class Program
                     "play" => WindowPlayCommand.Run(),
                     _ => WindowMemoryCommand.Run(Number(1, 500)),
                 };
+            case "year-turn":
+                return YearTurnCommand.Run(words.ElementAtOrDefault(1));
             case "minimised":
                 return MinimisedCommand.Run();
             case "all":

@@ -89,13 +89,34 @@ public sealed class PreparationTests
         Assert.Equal([Screens.Battle], givenBack);
     }
 
+    [Fact]
+    public void The_new_years_first_field_and_forts_bake_while_the_traveller_walks()
+    {
+        using var game = TestGame.LaunchPastTutorial(p =>
+        {
+            (p.age, p.currentEnemyAge, p.maxEnemyAge) = (5, 5, 5);
+            p.isLastYearBattleWon = true;
+        });
+        using var window = new Window(game);
+        window.Drawn(1);
+        List<Sprite> spring = [.. Pictures(age: 0, timeline: 1).Take(3)];
+        Assert.All(spring, sprite => Assert.False(Bitmaps.Holds(sprite)));
+
+        game.Navigation.ShowScreen(Screens.YearTransition, animated: true, replaceRoot: true);
+        game.WaitFor(Screens.YearTransition);
+        window.Drawn(0.1f);
+
+        Assert.Equal(0, game.Player.TotalTimeline);
+        Assert.All(spring, sprite => Assert.True(Bitmaps.Holds(sprite)));
+    }
+
     /// <summary>A season's field, its forts on both sides, and its first unit in the player's colours.</summary>
-    static List<Sprite> Pictures(int age) =>
+    static List<Sprite> Pictures(int age, int timeline = 0) =>
         [
-            Scenery.Field(age, timeline: 0),
-            Scenery.Fort(age, timeline: 0, isEnemy: false),
-            Scenery.Fort(age, timeline: 0, isEnemy: true),
-            .. UnitManager.Instance.GetUnitTemplate(0, age, timeline: 0).Figure.AllSprites,
+            Scenery.Field(age, timeline),
+            Scenery.Fort(age, timeline, isEnemy: false),
+            Scenery.Fort(age, timeline, isEnemy: true),
+            .. UnitManager.Instance.GetUnitTemplate(0, age, timeline).Figure.AllSprites,
         ];
 
     /// <summary>The game drawn every frame, as in a small window.</summary>

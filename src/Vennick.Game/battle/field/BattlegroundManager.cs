@@ -23,6 +23,7 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
 
         // A win or a new season changes the enemy some seconds before the field is next seen.
         EventManager.StartListening(Constants.EventKeys.EnemyAgeChangedEvent, PrepareComingFields);
+        EventManager.StartListening(Constants.EventKeys.StartYearTransitionAnimation, PrepareNextYear);
         Run(PrepareFirstField());
     }
 
@@ -56,6 +57,7 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
     {
         EventManager.StopListening(Constants.EventKeys.BackgroundChangeEvent, OnBackgrounChangeHandler);
         EventManager.StopListening(Constants.EventKeys.EnemyAgeChangedEvent, PrepareComingFields);
+        EventManager.StopListening(Constants.EventKeys.StartYearTransitionAnimation, PrepareNextYear);
     }
 
     static SceneObject Background(Sprite sprite) =>
@@ -78,6 +80,18 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
             Scenery.Fort(age, Player.Timeline, isEnemy: true).Prepare();
             SeasonPictureRelease.Baking(age, Player.Timeline);
         }
+    }
+
+    /// <summary>
+    /// Bakes the scenery of the next year's first season while the traveller walks into it: the year turns only as
+    /// its home screen is asked for, whose first frame would otherwise wait for its field.
+    /// </summary>
+    static void PrepareNextYear()
+    {
+        var timeline = (Player.TotalTimeline + 1) % PlayerManager.YearVariants;
+        Scenery.Field(0, timeline).Prepare();
+        Scenery.Fort(0, timeline, isEnemy: false).Prepare();
+        Scenery.Fort(0, timeline, isEnemy: true).Prepare();
     }
 
     /// <summary>
