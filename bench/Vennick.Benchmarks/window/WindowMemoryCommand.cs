@@ -104,7 +104,8 @@ static class WindowMemoryCommand
     }
 
     /// <summary>Opens the developer panel, presses one of its buttons, and closes it again.</summary>
-    internal static void Developer(DesktopProgram game, (float X, float Y) button)
+    /// <param name="settleSeconds">How long the home screen is left to settle afterwards.</param>
+    internal static void Developer(DesktopProgram game, (float X, float Y) button, double settleSeconds = 2)
     {
         game.Click(Wrench.X, Wrench.Y);
         Thread.Sleep(TimeSpan.FromSeconds(1));
@@ -114,7 +115,7 @@ static class WindowMemoryCommand
         game.Click(PanelBack.X, PanelBack.Y);
         // The home screen is shown again, as the root, after every change made from the panel.
         Waiting.Until(() => game.LoggedSince(Logged.HomeScreen, closed - 2000), 10, "the home screen");
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Thread.Sleep(TimeSpan.FromSeconds(settleSeconds));
     }
 
     /// <summary>Play, every unit's button again and again until the battle is decided, and out through its end.</summary>

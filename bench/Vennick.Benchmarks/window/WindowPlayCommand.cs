@@ -11,8 +11,8 @@ namespace Vennick.Benchmarks.Window;
 /// each season it plays battles to their end, pressing Play as soon as the home screen is back, until a win pays for
 /// the next season (Winter takes many), tours every tab, and then evolves. The developer panel only runs the
 /// game five times as fast and, when the battles allowed a season have not won it, moves on to the next season.
-/// Resident memory at each season's end and at its peak, the slowest frame of the season, of the first seconds of
-/// its battles, and of the first home frames after the evolution.
+/// Resident memory at each season's end and at its peak so far, the slowest frame of the season, of the first seconds
+/// of its battles (the first pressed within a second of the evolution), and of its first home frames.
 /// </summary>
 static class WindowPlayCommand
 {
@@ -24,6 +24,9 @@ static class WindowPlayCommand
 
     /// <summary>How long after Play is pressed a battle counts as starting: its first frames.</summary>
     const double StartMilliseconds = 3000;
+
+    /// <summary>How soon after the new season's home screen is asked for Play is pressed.</summary>
+    const double PlayAfterSeconds = 0.3;
 
     /// <summary>The developer panel's time scale, at its right end: five times as fast.</summary>
     static readonly (float X, float Y) FastestTime = (128, 668);
@@ -41,32 +44,31 @@ static class WindowPlayCommand
             "Year  Season  Battles  Won  Resident MB  Peak MB  Slowest frame ms  Battle start ms  First home ms  Real minutes"
                 + "  Managed heap MB  Committed MB  C heap in use MB  C heap held MB  Textures MB  Collections  Paused ms"
         );
+        var seasonBegan = 0.0;
+        double? evolved = null;
         for (var year = 0; year < Years; year++)
         {
             for (var season = 0; season <= Constants.Seasons.LastSeasonId; season++)
             {
-                var first = game.Frames.Count;
                 var (battles, won, battleStart) = PlayUntilEvolution(game, season);
                 if (won)
                     Open(game, 0, "Battle");
                 foreach (var (name, x) in Tabs)
                     Open(game, x, name);
-                var evolved = game.Frames[^1].At;
-                Developer(game, SeasonUp);
                 var heaps = game.Heaps();
                 Console.WriteLine(
                     string.Format(
                         CultureInfo.InvariantCulture,
-                        "{0,4} {1,7} {2,8} {3,4} {4,12:0} {5,8:0} {6,17:0} {7,16:0} {8,14:0} {9,13:0.0} {10,16:0.0} {11,13:0.0} {12,17:0.0} {13,15:0.0} {14,12:0.0} {15,12:0} {16,10:0}",
+                        "{0,4} {1,7} {2,8} {3,4} {4,12:0} {5,8:0} {6,17:0} {7,16:0} {8,14} {9,13:0.0} {10,16:0.0} {11,13:0.0} {12,17:0.0} {13,15:0.0} {14,12:0.0} {15,12:0} {16,10:0}",
                         year + 1,
                         season,
                         battles,
                         won ? "yes" : "no",
                         game.ResidentMegabytes(),
                         game.PeakResidentMegabytes(),
-                        game.Frames.Skip(first).Max(frame => frame.Total),
+                        game.Frames.Where(frame => frame.At >= seasonBegan).Max(frame => frame.Total),
                         battleStart,
-                        FirstHomeFrames(game, evolved),
+                        evolved is { } at ? FirstHomeFrames(game, at).ToString("0", CultureInfo.InvariantCulture) : "-",
                         clock.Elapsed.TotalMinutes,
                         heaps.Managed,
                         heaps.Committed,
@@ -77,6 +79,10 @@ static class WindowPlayCommand
                         heaps.Paused
                     )
                 );
+
+                // Play is pressed as soon as the new season's home screen takes it.
+                seasonBegan = (evolved = game.Frames[^1].At).Value;
+                Developer(game, SeasonUp, settleSeconds: PlayAfterSeconds);
             }
         }
         return 0;
