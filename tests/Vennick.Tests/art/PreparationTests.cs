@@ -50,6 +50,8 @@ public sealed class PreparationTests
             game.Navigation.ShowScreen(Screens.Battle, animated: true, replaceRoot: true);
             window.Drawn(1);
         }
+        // The home screen rests a second before anything is let go of.
+        window.Drawn(1);
         Assert.All(spring, sprite => Assert.False(Bitmaps.Holds(sprite)));
         Assert.All(Pictures(age: 2), sprite => Assert.True(Bitmaps.Holds(sprite)));
 
@@ -65,8 +67,12 @@ public sealed class PreparationTests
         Assert.Equal(before, Bitmaps.UnpreparedBakes);
     }
 
-    [Fact]
-    public void The_memory_let_go_of_is_given_back_on_the_home_screen_at_rest_and_never_in_a_battle()
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.5f)]
+    public void Far_seasons_are_let_go_of_and_the_memory_given_back_on_the_home_screen_and_never_in_a_battle(
+        float playAfter
+    )
     {
         using var game = TestGame.LaunchPastTutorial(p => (p.age, p.currentEnemyAge, p.maxEnemyAge) = (4, 4, 4));
         var givenBack = new List<Screens?>();
@@ -76,16 +82,14 @@ public sealed class PreparationTests
                 givenBack.Add(game.TopScreen);
         };
 
-        // Down to Spring's enemy, which lets go of Autumn's; Play is pressed well within the second that follows.
-        game.Tap("Previous season").Run(0.3f).Tap("Previous season").Run(0.3f).Tap("Previous season").Run(0.3f);
+        // Down to Spring's enemy, which puts Autumn out of reach; Play follows within the second, or after it.
+        game.Tap("Previous season").Run(0.3f).Tap("Previous season").Run(0.3f).Tap("Previous season");
         Assert.Equal(1, game.Player.CurrentEnemyAge);
-        game.Tap("Play").WaitFor(Screens.Game).Run(3);
-        Assert.Empty(givenBack);
+        game.Run(playAfter).Tap("Play").WaitFor(Screens.Game);
+        Assert.Equal([Screens.Battle], givenBack);
 
-        game.Battle.myFort.TakeDamage(game.Battle.myFort.maxHealth);
-        game.WaitFor(Screens.GameEnd).Run(3);
-        Assert.Empty(givenBack);
-        game.TapWhenReady("Exit").WaitForHome().Run(2);
+        game.Run(3).Battle.myFort.TakeDamage(game.Battle.myFort.maxHealth);
+        game.WaitFor(Screens.GameEnd).Run(3).TapWhenReady("Exit").WaitForHome().Run(2);
         Assert.Equal([Screens.Battle], givenBack);
     }
 

@@ -95,18 +95,19 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
     }
 
     /// <summary>
-    /// Lets go of the pictures of far seasons, and gives back the memory that they held, once the home screen has
-    /// rested a moment with no battle on show or on its way. Packing the pages that are left and the full collection
-    /// take a frame some tens of milliseconds, which neither a battle's first frames nor a screen's first showing
-    /// should wait for; Play's own delay keeps the battle clear of them.
+    /// Lets go of the pictures of far seasons, and gives back the memory that they held, on the home screen with no
+    /// battle on show: once it has rested a moment, or else when Play is pressed, whose own half second keeps the
+    /// battle's first frames clear of it. Packing the pages that are left and the full collection take a frame some
+    /// tens of milliseconds, which neither a battle's first frames nor a screen's first showing should wait for.
     /// </summary>
     IEnumerable<Wait> LetGoOfFarSeasonsAtRest()
     {
-        yield return Wait.Seconds(RestSeconds);
-        while (!HomeAtRest())
+        var restingSince = Clock.Time;
+        while (!PlayPressed() && Clock.Time - restingSince < RestSeconds)
         {
-            yield return Wait.Until(HomeAtRest);
-            yield return Wait.Seconds(RestSeconds);
+            if (!HomeAtRest())
+                restingSince = Clock.Time;
+            yield return Wait.NextFrame;
         }
         lettingGo = false;
         if (!SeasonPictureRelease.LetGoOfFarSeasons())
@@ -117,6 +118,10 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
         yield return Wait.NextFrame;
         SeasonPictureRelease.GiveBackMemory();
     }
+
+    static bool PlayPressed() =>
+        NavigationController.Instance.TopViewController is BattleVC { IsStartingBattle: true }
+        && !GameManager.Instance.IsInProgress;
 
     static bool HomeAtRest() =>
         NavigationController.Instance is { IsSettled: true, TopViewController: BattleVC { IsStartingBattle: false } }
