@@ -26,6 +26,9 @@ static class Program
           memory                    two hours of game time headless: memory, live objects, listeners, tweens
           memory-window             500 tab changes and 5 battles in the window: the resident memory
           memory-window year        a year in the window, a battle in each season: the resident memory
+          memory-window play        two years in the window as a player plays them: the resident memory
+          year-turn [folder]        the first home frames of Year 2, reached through the year's own screens
+          battle-start [launches]   the first frames of a battle started at once after a change of scenery
           minimised                 the processor time of the desktop program while minimised
           all                       every one of these but the campaign, one after another
         """;
@@ -88,9 +91,16 @@ static class Program
             case "memory":
                 return MemoryCommand.Run();
             case "memory-window":
-                return words.ElementAtOrDefault(1) == "year"
-                    ? WindowMemoryCommand.RunYear()
-                    : WindowMemoryCommand.Run(Number(1, 500));
+                return words.ElementAtOrDefault(1) switch
+                {
+                    "year" => WindowMemoryCommand.RunYear(),
+                    "play" => WindowPlayCommand.Run(),
+                    _ => WindowMemoryCommand.Run(Number(1, 500)),
+                };
+            case "battle-start":
+                return BattleStartCommand.Run(launches: Number(1, 3));
+            case "year-turn":
+                return YearTurnCommand.Run(words.ElementAtOrDefault(1));
             case "minimised":
                 return MinimisedCommand.Run();
             case "all":

@@ -39,6 +39,62 @@ static partial class NativeHeap
         }
     }
 
+    /// <summary>Hands the free pages of every heap back to the system: some milliseconds, so only at a quiet moment.</summary>
+    public static void Trim()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library keeps its own counsel.
+        }
+    }
+
+    /// <summary>
+    /// Bytes that the C library's heaps hold from the system, blocks with pages of their own included, and of them the
+    /// bytes in use; zeros where glibc does not say.
+    /// </summary>
+    public static (long Held, long InUse) Measure()
+    {
+        if (!OperatingSystem.IsLinux())
+            return (0, 0);
+        try
+        {
+            var info = mallinfo2();
+            return ((long)(info.Arena + info.Mapped), (long)(info.InUse + info.Mapped));
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return (0, 0);
+        }
+    }
+
+    /// <summary>glibc's <c>struct mallinfo2</c>, of which only some fields are read.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct HeapInfo
+    {
+        public readonly nuint Arena;
+        readonly nuint ordblks;
+        readonly nuint smblks;
+        readonly nuint hblks;
+        public readonly nuint Mapped;
+        readonly nuint usmblks;
+        readonly nuint fsmblks;
+        public readonly nuint InUse;
+        readonly nuint fordblks;
+        readonly nuint keepcost;
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallinfo2")]
+    private static partial HeapInfo mallinfo2();
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int malloc_trim(nuint pad);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int mallopt(int parameter, int value);
 }

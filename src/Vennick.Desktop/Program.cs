@@ -40,6 +40,7 @@ static class Program
             new Host
             {
                 DataFolder = Folders.Data,
+                TrimNativeHeaps = NativeHeap.Trim,
                 PlayerFolder = playerFolder,
                 Time = time,
                 Random = Random.Shared,
@@ -89,6 +90,7 @@ static class Program
         StartScene.Launch(application);
         Precompiler.StartInBackground(application);
         window.Show(icon.GetAwaiter().GetResult());
+        report?.MeasureTextures(() => window.TextureBytes);
         try
         {
             new GameLoop(application, window, audio, signals, report).Run();

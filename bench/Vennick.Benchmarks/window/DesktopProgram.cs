@@ -55,6 +55,15 @@ public sealed class DesktopProgram : IDisposable
             .Select(line => (double?)Number(line.Split(' ')[1]))
             .FirstOrDefault();
 
+    /// <summary>When the game first logged a message that holds the text at or after that time; null if not yet.</summary>
+    public double? LoggedAt(string text, double since) =>
+        ReportLines()
+            .Where(line => line.StartsWith("log ") && line.Contains(text, StringComparison.Ordinal))
+            .Select(line => Number(line.Split(' ')[1]))
+            .Where(at => at >= since)
+            .Select(at => (double?)at)
+            .FirstOrDefault();
+
     /// <summary>Whether the game logged a message that holds the text at or after that time.</summary>
     public bool LoggedSince(string text, double since) =>
         ReportLines()
@@ -120,13 +129,46 @@ public sealed class DesktopProgram : IDisposable
         return (Number(fields[11]) + Number(fields[12])) / 100;
     }
 
+    /// <summary>
+    /// The program's last report of its heaps, in megabytes: the managed heap, what it has committed, and the C
+    /// library's heaps in use and held, the textures of the GPU's cache; and since the start, how many collections
+    /// there were and how long they stopped the game, in milliseconds. Zeros before the first.
+    /// </summary>
+    public (
+        double Managed,
+        double Committed,
+        double NativeInUse,
+        double NativeHeld,
+        double Textures,
+        double Collections,
+        double Paused
+    ) Heaps() =>
+        ReportLines().LastOrDefault(line => line.StartsWith("heaps ")) is { } line
+        && line.Split(' ')
+            is [_, _, var managed, var committed, var inUse, var held, var textures, var count, var paused]
+            ? (
+                Number(managed),
+                Number(committed),
+                Number(inUse),
+                Number(held),
+                Number(textures),
+                Number(count),
+                Number(paused)
+            )
+            : default;
+
     /// <summary>Resident memory, in megabytes.</summary>
-    public double ResidentMegabytes() =>
+    public double ResidentMegabytes() => Status("VmRSS:") / 1024;
+
+    /// <summary>The most that the process has been resident in so far, in megabytes.</summary>
+    public double PeakResidentMegabytes() => Status("VmHWM:") / 1024;
+
+    double Status(string field) =>
         Number(
             File.ReadLines($"/proc/{game.Id}/status")
-                .First(line => line.StartsWith("VmRSS:"))
+                .First(line => line.StartsWith(field))
                 .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]
-        ) / 1024;
+        );
 
     public void Dispose()
     {

@@ -18,7 +18,7 @@ static class WindowMemoryCommand
     const double BattleSeconds = 300;
 
     /// <summary>Tabs in turn, with the screen each shows and its place on the bar.</summary>
-    static readonly (string Screen, float X)[] Tabs =
+    internal static readonly (string Screen, float X)[] Tabs =
     [
         ("AgeUpgrades", -115),
         ("PermaUpgrades", 115),
@@ -62,7 +62,7 @@ static class WindowMemoryCommand
     }
 
     /// <summary>The developer panel's wrench, and its buttons for the next season and the next enemy.</summary>
-    static readonly (float X, float Y) Wrench = (-254, -472),
+    internal static readonly (float X, float Y) Wrench = (-254, -472),
         SeasonUp = (-68, 128),
         EnemyUp = (-68, -176),
         PanelBack = (212, 44);
@@ -104,7 +104,8 @@ static class WindowMemoryCommand
     }
 
     /// <summary>Opens the developer panel, presses one of its buttons, and closes it again.</summary>
-    static void Developer(DesktopProgram game, (float X, float Y) button)
+    /// <param name="settleSeconds">How long the home screen is left to settle afterwards.</param>
+    internal static void Developer(DesktopProgram game, (float X, float Y) button, double settleSeconds = 2)
     {
         game.Click(Wrench.X, Wrench.Y);
         Thread.Sleep(TimeSpan.FromSeconds(1));
@@ -114,12 +115,12 @@ static class WindowMemoryCommand
         game.Click(PanelBack.X, PanelBack.Y);
         // The home screen is shown again, as the root, after every change made from the panel.
         Waiting.Until(() => game.LoggedSince(Logged.HomeScreen, closed - 2000), 10, "the home screen");
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Thread.Sleep(TimeSpan.FromSeconds(settleSeconds));
     }
 
     /// <summary>Play, every unit's button again and again until the battle is decided, and out through its end.</summary>
     /// <returns>Whether it came out on the home screen: a win that pays for the next season leads to the evolution.</returns>
-    static bool PlayBattle(DesktopProgram game)
+    internal static bool PlayBattle(DesktopProgram game)
     {
         var started = game.Frames[^1].At;
         Click(game, 0, PlayY, until: () => game.LoggedSince(Logged.Screen("Game"), started));
@@ -146,7 +147,7 @@ static class WindowMemoryCommand
         return game.LoggedSince(Logged.HomeScreen, ended);
     }
 
-    static void Open(DesktopProgram game, float x, string screen)
+    internal static void Open(DesktopProgram game, float x, string screen)
     {
         var clicked = game.Frames[^1].At;
         Click(game, x, TabY, until: () => game.LoggedSince(Logged.Screen(screen), clicked));
@@ -182,7 +183,7 @@ static class WindowMemoryCommand
         );
 
     /// <summary>A player past the tutorial with every tab and unit open to them, at the start of their first year.</summary>
-    static void FirstYear(PlayerData profile)
+    internal static void FirstYear(PlayerData profile)
     {
         profile.tutorialProgress = (int)TutorialValues.END;
         profile.gamesPlayed = PlayerData.itemsTabUnlockThreshold;

@@ -36,6 +36,9 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether something outside the game has taken the window away, so that the game has to end.</summary>
     public WindowLoss Loss => watch?.Loss ?? WindowLoss.None;
 
+    /// <summary>Bytes of textures that the GPU's cache holds.</summary>
+    public long TextureBytes => surface.TextureBytes;
+
     public Vector2 PixelSize
     {
         get

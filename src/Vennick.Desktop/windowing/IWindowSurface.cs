@@ -15,4 +15,7 @@ unsafe interface IWindowSurface : IDisposable
 
     /// <summary>A surface that is not shown, and is cheap to copy to this one.</summary>
     SKSurface CreateOffscreen(SKSizeI pixels);
+
+    /// <summary>Bytes of textures that the GPU's cache holds; none without a GPU.</summary>
+    long TextureBytes => 0;
 }

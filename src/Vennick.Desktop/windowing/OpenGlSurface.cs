@@ -10,7 +10,12 @@ sealed unsafe class OpenGlSurface : IWindowSurface
 {
     const int StencilBits = 8;
     const uint GlRgba8 = 0x8058;
-    const long TextureBudgetBytes = 96 << 20;
+
+    /// <summary>
+    /// How much the GPU's cache keeps of textures that no frame has drawn lately, in case they are drawn again. A
+    /// software renderer keeps them in the process's own memory: at 96 MB, two years of play stayed 10 to 15 MB higher.
+    /// </summary>
+    const long TextureBudgetBytes = 32 << 20;
 
     /// <summary>How often the textures that no picture holds any more are let go.</summary>
     static readonly TimeSpan ScratchInterval = TimeSpan.FromSeconds(1);
@@ -89,6 +94,15 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         {
             graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
             scratchCheckedAt = Stopwatch.GetTimestamp();
+        }
+    }
+
+    public long TextureBytes
+    {
+        get
+        {
+            graphics!.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
         }
     }
 

@@ -27,6 +27,12 @@ public sealed record Host
 
     public required IAnalytics Analytics { get; init; }
 
+    /// <summary>
+    /// Hands back to the system the memory that the process's native heaps hold free; none where the host has no such
+    /// heaps to trim, as in a test. Called at a quiet moment, on the game's thread.
+    /// </summary>
+    public Action? TrimNativeHeaps { get; init; }
+
     /// <summary>Asked before every save; none where no other copy can share the folder, as in a test.</summary>
     public IFolderGuard? FolderGuard { get; init; }
 }

@@ -50,6 +50,8 @@ public sealed class PreparationTests
             game.Navigation.ShowScreen(Screens.Battle, animated: true, replaceRoot: true);
             window.Drawn(1);
         }
+        // The home screen rests a second before anything is let go of.
+        window.Drawn(1);
         Assert.All(spring, sprite => Assert.False(Bitmaps.Holds(sprite)));
         Assert.All(Pictures(age: 2), sprite => Assert.True(Bitmaps.Holds(sprite)));
 
@@ -65,13 +67,60 @@ public sealed class PreparationTests
         Assert.Equal(before, Bitmaps.UnpreparedBakes);
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.5f)]
+    public void Far_seasons_are_let_go_of_and_the_memory_given_back_on_the_home_screen_and_never_in_a_battle(
+        float playAfter
+    )
+    {
+        using var game = TestGame.LaunchPastTutorial(p => (p.age, p.currentEnemyAge, p.maxEnemyAge) = (4, 4, 4));
+        var givenBack = new List<Screens?>();
+        PlatformLog.Logged += entry =>
+        {
+            if (entry.Message.Contains(SeasonPictureRelease.GaveBack, StringComparison.Ordinal))
+                givenBack.Add(game.TopScreen);
+        };
+
+        // Down to Spring's enemy, which puts Autumn out of reach; Play follows within the second, or after it.
+        game.Tap("Previous season").Run(0.3f).Tap("Previous season").Run(0.3f).Tap("Previous season");
+        Assert.Equal(1, game.Player.CurrentEnemyAge);
+        game.Run(playAfter).Tap("Play").WaitFor(Screens.Game);
+        Assert.Equal([Screens.Battle], givenBack);
+
+        game.Run(3).Battle.myFort.TakeDamage(game.Battle.myFort.maxHealth);
+        game.WaitFor(Screens.GameEnd).Run(3).TapWhenReady("Exit").WaitForHome().Run(2);
+        Assert.Equal([Screens.Battle], givenBack);
+    }
+
+    [Fact]
+    public void The_new_years_first_field_and_forts_bake_while_the_traveller_walks()
+    {
+        using var game = TestGame.LaunchPastTutorial(p =>
+        {
+            (p.age, p.currentEnemyAge, p.maxEnemyAge) = (5, 5, 5);
+            p.isLastYearBattleWon = true;
+        });
+        using var window = new Window(game);
+        window.Drawn(1);
+        List<Sprite> spring = [.. Pictures(age: 0, timeline: 1).Take(3)];
+        Assert.All(spring, sprite => Assert.False(Bitmaps.Holds(sprite)));
+
+        game.Navigation.ShowScreen(Screens.YearTransition, animated: true, replaceRoot: true);
+        game.WaitFor(Screens.YearTransition);
+        window.Drawn(0.1f);
+
+        Assert.Equal(0, game.Player.TotalTimeline);
+        Assert.All(spring, sprite => Assert.True(Bitmaps.Holds(sprite)));
+    }
+
     /// <summary>A season's field, its forts on both sides, and its first unit in the player's colours.</summary>
-    static List<Sprite> Pictures(int age) =>
+    static List<Sprite> Pictures(int age, int timeline = 0) =>
         [
-            Scenery.Field(age, timeline: 0),
-            Scenery.Fort(age, timeline: 0, isEnemy: false),
-            Scenery.Fort(age, timeline: 0, isEnemy: true),
-            .. UnitManager.Instance.GetUnitTemplate(0, age, timeline: 0).Figure.AllSprites,
+            Scenery.Field(age, timeline),
+            Scenery.Fort(age, timeline, isEnemy: false),
+            Scenery.Fort(age, timeline, isEnemy: true),
+            .. UnitManager.Instance.GetUnitTemplate(0, age, timeline).Figure.AllSprites,
         ];
 
     /// <summary>The game drawn every frame, as in a small window.</summary>

@@ -7,10 +7,10 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
 {
     const float AmbienceDelay = 0.3f;
 
-    /// <summary>How long after a change of scenery the memory of far seasons is given back: the screen has settled.</summary>
-    const float GiveBackDelay = 1;
+    /// <summary>How long the home screen rests, after a change of scenery, before far seasons are let go of.</summary>
+    const float RestSeconds = 1;
 
-    bool givingBack;
+    bool lettingGo;
 
     /// <summary>Null until the first change of scenery.</summary>
     public SceneObject? currBackground { get; private set; }
@@ -23,6 +23,7 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
 
         // A win or a new season changes the enemy some seconds before the field is next seen.
         EventManager.StartListening(Constants.EventKeys.EnemyAgeChangedEvent, PrepareComingFields);
+        EventManager.StartListening(Constants.EventKeys.StartYearTransitionAnimation, PrepareNextYear);
         Run(PrepareFirstField());
     }
 
@@ -42,10 +43,10 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
         currBackground?.Destroy();
         currBackground = Object.Attach(Background(sprite));
         PrepareComingFields();
-        if (!GameManager.Instance.isDungeon && SeasonArt.LetGoOfFarSeasons() && !givingBack)
+        if (!GameManager.Instance.isDungeon && !lettingGo)
         {
-            givingBack = true;
-            After(GiveBackDelay, GiveBackMemory);
+            lettingGo = true;
+            Run(LetGoOfFarSeasonsAtRest());
         }
 
         AudioManager.Instance.Stop(GroupType.LoopingBackground);
@@ -56,6 +57,7 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
     {
         EventManager.StopListening(Constants.EventKeys.BackgroundChangeEvent, OnBackgrounChangeHandler);
         EventManager.StopListening(Constants.EventKeys.EnemyAgeChangedEvent, PrepareComingFields);
+        EventManager.StopListening(Constants.EventKeys.StartYearTransitionAnimation, PrepareNextYear);
     }
 
     static SceneObject Background(Sprite sprite) =>
@@ -70,21 +72,60 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
     static void PrepareComingFields()
     {
         Scenery.Fort(Player.Age, Player.Timeline, isEnemy: false).Prepare();
-        SeasonArt.Baking(Player.Age, Player.Timeline);
+        SeasonPictureRelease.Baking(Player.Age, Player.Timeline);
         var last = Math.Min(Player.CurrentEnemyAge + 1, Player.MaxEnemyAge);
         for (var age = Math.Max(Player.CurrentEnemyAge - 1, 0); age <= last; age++)
         {
             Scenery.Field(age, Player.Timeline).Prepare();
             Scenery.Fort(age, Player.Timeline, isEnemy: true).Prepare();
-            SeasonArt.Baking(age, Player.Timeline);
+            SeasonPictureRelease.Baking(age, Player.Timeline);
         }
     }
 
-    void GiveBackMemory()
+    /// <summary>
+    /// Bakes the scenery of the next year's first season while the traveller walks into it: the year turns only as
+    /// its home screen is asked for, whose first frame would otherwise wait for its field.
+    /// </summary>
+    static void PrepareNextYear()
     {
-        givingBack = false;
-        SeasonArt.GiveBackMemory();
+        var timeline = (Player.TotalTimeline + 1) % PlayerManager.YearVariants;
+        Scenery.Field(0, timeline).Prepare();
+        Scenery.Fort(0, timeline, isEnemy: false).Prepare();
+        Scenery.Fort(0, timeline, isEnemy: true).Prepare();
     }
+
+    /// <summary>
+    /// Lets go of the pictures of far seasons, and gives back the memory that they held, on the home screen with no
+    /// battle on show: once it has rested a moment, or else when Play is pressed, whose own half second keeps the
+    /// battle's first frames clear of it. Packing the pages that are left and the full collection take a frame some
+    /// tens of milliseconds, which neither a battle's first frames nor a screen's first showing should wait for.
+    /// </summary>
+    IEnumerable<Wait> LetGoOfFarSeasonsAtRest()
+    {
+        var restingSince = Clock.Time;
+        while (!PlayPressed() && Clock.Time - restingSince < RestSeconds)
+        {
+            if (!HomeAtRest())
+                restingSince = Clock.Time;
+            yield return Wait.NextFrame;
+        }
+        lettingGo = false;
+        if (!SeasonPictureRelease.LetGoOfFarSeasons())
+            yield break;
+
+        // The pages are packed on the next frame; what that leaves behind goes with the rest.
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+        SeasonPictureRelease.GiveBackMemory();
+    }
+
+    static bool PlayPressed() =>
+        NavigationController.Instance.TopViewController is BattleVC { IsStartingBattle: true }
+        && !GameManager.Instance.IsInProgress;
+
+    static bool HomeAtRest() =>
+        NavigationController.Instance is { IsSettled: true, TopViewController: BattleVC { IsStartingBattle: false } }
+        && !GameManager.Instance.IsInProgress;
 
     static IEnumerable<Wait> PrepareFirstField()
     {

@@ -45,7 +45,7 @@ public sealed partial class UnitManager
     {
         Effects.Prepare();
         CoinDrop.Prepare();
-        SeasonArt.Baking(age, timeline);
+        SeasonPictureRelease.Baking(age, timeline);
         for (var rank = 0; rank < Roster.Ranks; rank++)
         {
             var template = GetUnitTemplate(rank, age, timeline);

@@ -5,7 +5,7 @@ namespace Economy;
 
 public sealed partial class PlayerManager
 {
-    const int YearVariants = 4;
+    public const int YearVariants = 4;
     const int StarSeedsPerAdvance = 9;
 
     /// <summary>The season, from 0 (Early Spring) to 5 (Winter).</summary>

@@ -20,6 +20,9 @@ public sealed partial class BattleVC : BaseViewController
 
     static PlayerManager Player => PlayerManager.Instance;
 
+    /// <summary>From the press of Play until its battle has ended or the home screen is shown again.</summary>
+    public bool IsStartingBattle { get; private set; }
+
     public override void WillAppear(bool fromPush)
     {
         // However the battle above has gone, Play must be there again.
@@ -42,6 +45,7 @@ public sealed partial class BattleVC : BaseViewController
 
     public void PlayButtonTapped()
     {
+        IsStartingBattle = true;
         buttonAnimations.ClickDisappear();
         AudioManager.Instance.PlayEffect(AudioConstants.UIButtonClickHeavy);
         AnalyticsManager.TrackBattleButtonTap();
@@ -109,7 +113,11 @@ public sealed partial class BattleVC : BaseViewController
         }
     }
 
-    void ResetStartButton() => buttonAnimations.Reset();
+    void ResetStartButton()
+    {
+        IsStartingBattle = false;
+        buttonAnimations.Reset();
+    }
 
     void SetupBattleNavButtons()
     {

@@ -13,7 +13,7 @@ public sealed partial class NavigationController
     /// confirm. Until then neither the screens nor the bars take a tap, for a tab or a second tap would open another
     /// screen over, or from under, the one that is coming.
     /// </summary>
-    bool IsSettled => m_arriving == 0 && TopViewController is { AcceptsInput: true };
+    public bool IsSettled => m_arriving == 0 && TopViewController is { AcceptsInput: true };
 
     /// <summary>Loads a screen and, on a later frame, pushes it or makes it the new root.</summary>
     /// <param name="keepPrevious">Leaves the covered screen in view, and in reach wherever the new one has no shield.</param>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Economy;
 
 namespace Gameplay;
@@ -6,7 +7,7 @@ namespace Gameplay;
 /// The pictures of each season of a year: its field, its forts and its units. Once the field has moved on, those of
 /// the seasons that the home screen cannot reach in one step are let go of, and baked again when next prepared.
 /// </summary>
-public static class SeasonArt
+public static class SeasonPictureRelease
 {
     static HashSet<(int Age, int Timeline)> Baked => Application.Current.State<Seasons>().Baked;
 
@@ -43,12 +44,20 @@ public static class SeasonArt
         return true;
     }
 
+    /// <summary>How the log's line begins once the memory has been given back.</summary>
+    public const string GaveBack = "Gave back the memory of pictures let go of";
+
     /// <summary>
-    /// Collects what the baking of pictures has left behind, and gives the memory that it frees back to the system.
-    /// A frame that does it takes some tens of milliseconds longer.
+    /// Collects what the baking of pictures has left behind, and gives the memory that it frees, and what the native
+    /// heaps hold free, back to the system. A frame that does it takes some tens of milliseconds longer.
     /// </summary>
-    public static void GiveBackMemory() =>
+    public static void GiveBackMemory()
+    {
+        var started = Stopwatch.GetTimestamp();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Application.Current.Host.TrimNativeHeaps?.Invoke();
+        Log.Info($"{GaveBack} in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms.");
+    }
 
     static IEnumerable<Sprite> Pictures((int Age, int Timeline) season)
     {
