@@ -19,6 +19,8 @@ sealed class Receipts
     public Receipts(string playerFolder)
     {
         path = Path.Combine(playerFolder, "receipts.json");
+        if (Directory.Exists(path))
+            SetAsideFolder();
         books = (File.Exists(path) ? Read() : null) ?? new Books([], []);
     }
 
@@ -54,10 +56,29 @@ sealed class Receipts
         }
         catch (JsonException)
         {
-            var kept = AtomicFile.SetAside(path);
-            PlatformLog.Warning($"The store's receipts could not be read, start afresh, and have been kept as {kept}");
+            SetAside();
             return null;
         }
+    }
+
+    // A folder in the file's place is damage too; one that cannot be moved leaves every sale to be declined.
+    void SetAsideFolder()
+    {
+        try
+        {
+            SetAside();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            PlatformLog.Warning($"A folder stands in the place of the store's receipts, and stays: {error.Message}");
+        }
+    }
+
+    // Damage is kept for a look, and the books start afresh.
+    void SetAside()
+    {
+        var kept = AtomicFile.SetAside(path);
+        PlatformLog.Warning($"The store's receipts could not be read, start afresh, and have been kept as {kept}");
     }
 
     bool Write()

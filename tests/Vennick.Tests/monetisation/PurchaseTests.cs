@@ -48,6 +48,20 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void A_folder_in_the_place_of_the_store_books_is_kept_aside_and_sales_go_on()
+    {
+        using var game = TestGame.Launch();
+        var books = Path.Combine(game.PlayerFolder, "receipts.json");
+        Directory.CreateDirectory(Path.Combine(books, "inside"));
+        game.Relaunch();
+
+        Buy(game, ProductTypeEnum.HandfulOfGems).Relaunch().Step();
+
+        Assert.Equal(HandfulOfGems, game.Player[CurrencyType.Type2]);
+        Assert.True(Directory.Exists(Path.Combine(books + ".damaged-1", "inside")));
+    }
+
+    [Fact]
     public void Restoring_grants_a_multiplier_on_a_fresh_device_but_never_twice()
     {
         using var game = TestGame.Launch();
