@@ -22,10 +22,10 @@ static class WindowPlayCommand
 
     /// <summary>Battles a season allows before the panel moves on; Winter is the long one.</summary>
     const int BattlesASeason = 4;
-    const int BattlesInWinter = 24;
+    const int BattlesInWinter = 10;
 
     /// <summary>Charm production bought at the start of each season, once the units are unlocked.</summary>
-    const int CharmsASeason = 25;
+    const int CharmsASeason = 50;
 
     /// <summary>What the developer panel hands out: gold each season, gems once.</summary>
     const string Handout = "1000000";
