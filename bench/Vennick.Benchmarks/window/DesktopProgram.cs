@@ -118,6 +118,9 @@ public sealed class DesktopProgram : IDisposable
     /// <summary>Gives the window the keyboard's focus: without it, the game stands still.</summary>
     public void Focus() => Tool("xdotool", "windowactivate", window!);
 
+    /// <summary>Types the text into the window, as keys pressed one after another.</summary>
+    public void Type(string text) => Tool("xdotool", "type", "--window", window!, text);
+
     public void Minimise() => Tool("xdotool", "windowminimize", window!);
 
     /// <summary>Processor time used so far, user and system, in seconds.</summary>

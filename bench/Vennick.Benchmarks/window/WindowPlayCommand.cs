@@ -7,10 +7,12 @@ using static Vennick.Benchmarks.Window.WindowMemoryCommand;
 namespace Vennick.Benchmarks.Window;
 
 /// <summary>
-/// <c>memory-window play</c>: two years in the desktop program as a player goes through them, with real clicks. In
-/// each season it plays battles to their end, pressing Play as soon as the home screen is back, until a win pays for
-/// the next season (Winter takes many), tours every tab, and then evolves. The developer panel only runs the
-/// game five times as fast and, when the battles allowed a season have not won it, moves on to the next season.
+/// <c>memory-window play</c>: two years in the desktop program as a player goes through them, with real clicks. The
+/// developer panel only runs the game five times as fast and hands out gold and gems; everything else goes through
+/// the game's own buttons. In each season it buys charm production in the Upgrades tab, plays battles to their end,
+/// pressing Play as soon as the home screen is back, until a win pays for the next season (Winter takes many), tours
+/// every tab, and then evolves with the Upgrades tab's Evolution button, buying the season when the battles allowed
+/// it have not won it. In Year 2's Early Spring it also plays the dungeon once.
 /// Resident memory at each season's end and at its peak so far, the slowest frame of the season, of the first seconds
 /// of its battles (the first pressed within a second of the evolution), and of its first home frames.
 /// </summary>
@@ -20,7 +22,36 @@ static class WindowPlayCommand
 
     /// <summary>Battles a season allows before the panel moves on; Winter is the long one.</summary>
     const int BattlesASeason = 4;
-    const int BattlesInWinter = 16;
+    const int BattlesInWinter = 10;
+
+    /// <summary>Charm production bought at the start of each season, once the units are unlocked.</summary>
+    const int CharmsASeason = 50;
+
+    /// <summary>What the developer panel hands out: gold each season, gems once.</summary>
+    const string Handout = "1000000";
+
+    /// <summary>The developer panel's currency row: its list, the list's choices, the amount and Add.</summary>
+    static readonly (float X, float Y) CurrencyList = (-103, 304),
+        GoldChoice = (-102, 374),
+        GemsChoice = (-102, 426),
+        Amount = (23, 307),
+        Add = (121, 304);
+
+    /// <summary>The Upgrades tab's two views, charm production's price, and the evolve button (bought or won).</summary>
+    static readonly (float X, float Y) UpgradesView = (-141, -150),
+        EvolutionView = (140, -150),
+        Charm = (177, 470),
+        SecondUnlock = (0, 354),
+        ThirdUnlock = (185, 354),
+        Evolve = (0, 611),
+        ScrollContinue = (0, 784),
+        NewYearButton = (0, -379),
+        YearContinue = (0, -166);
+
+    /// <summary>The Dungeons tab's first dungeon, its popup's Enter, and the end screen's Claim.</summary>
+    static readonly (float X, float Y) DungeonEnter = (152, 479),
+        PopupEnter = (0, 674),
+        Claim = (0, 688);
 
     /// <summary>How long after Play is pressed a battle counts as starting: its first frames.</summary>
     const double StartMilliseconds = 3000;
@@ -40,6 +71,7 @@ static class WindowPlayCommand
         game.Focus();
         var clock = Stopwatch.StartNew();
         RunFast(game);
+        Hand(game, GemsChoice, typeAmount: true);
         Console.WriteLine(
             "Year  Season  Battles  Won  Resident MB  Peak MB  Slowest frame ms  Battle start ms  First home ms  Real minutes"
                 + "  Managed heap MB  Committed MB  C heap in use MB  C heap held MB  Textures MB  Collections  Paused ms"
@@ -50,9 +82,14 @@ static class WindowPlayCommand
         {
             for (var season = 0; season <= Constants.Seasons.LastSeasonId; season++)
             {
+                Hand(game, GoldChoice);
+                BuyCharms(game);
+                Open(game, 0, "Battle");
                 var (battles, won, battleStart) = PlayUntilEvolution(game, season);
                 if (won)
                     Open(game, 0, "Battle");
+                if (year == 1 && season == 0)
+                    PlayDungeon(game);
                 foreach (var (name, x) in Tabs)
                     Open(game, x, name);
                 var heaps = game.Heaps();
@@ -82,7 +119,14 @@ static class WindowPlayCommand
 
                 // Play is pressed as soon as the new season's home screen takes it.
                 seasonBegan = (evolved = game.Frames[^1].At).Value;
-                Developer(game, SeasonUp, settleSeconds: PlayAfterSeconds);
+                // A Winter not won has no way into the new year but the panel's.
+                if (season == Constants.Seasons.LastSeasonId && !won)
+                    Developer(game, SeasonUp, settleSeconds: 0);
+                else if (season == Constants.Seasons.LastSeasonId)
+                    NewYear(game);
+                else
+                    EvolveSeason(game);
+                Thread.Sleep(TimeSpan.FromSeconds(PlayAfterSeconds));
             }
         }
         return 0;
@@ -107,6 +151,126 @@ static class WindowPlayCommand
         }
         return (allowed, false, slowest);
     }
+
+    /// <summary>Hands out gold or gems from the developer panel; the amount stays in its field once typed.</summary>
+    static void Hand(DesktopProgram game, (float X, float Y) currency, bool typeAmount = false)
+    {
+        game.Click(Wrench.X, Wrench.Y);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        game.Click(CurrencyList.X, CurrencyList.Y);
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        game.Click(currency.X, currency.Y);
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        if (typeAmount)
+        {
+            game.Click(Amount.X, Amount.Y);
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            game.Type(Handout);
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        }
+        game.Click(Add.X, Add.Y);
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        game.Click(PanelBack.X, PanelBack.Y);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+    }
+
+    static void BuyCharms(DesktopProgram game)
+    {
+        Open(game, Tabs[0].X, Tabs[0].Screen);
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        game.Click(UpgradesView.X, UpgradesView.Y);
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        // Each season locks the second and third units again.
+        foreach (var unlock in (ReadOnlySpan<(float X, float Y)>)[SecondUnlock, ThirdUnlock])
+        {
+            game.Click(unlock.X, unlock.Y);
+            Thread.Sleep(TimeSpan.FromSeconds(0.6));
+        }
+        for (var charm = 0; charm < CharmsASeason; charm++)
+        {
+            game.Click(Charm.X, Charm.Y);
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        }
+    }
+
+    /// <summary>The Evolution button, and the season bought or won; the home screen of the next.</summary>
+    static void EvolveSeason(DesktopProgram game)
+    {
+        Open(game, Tabs[0].X, Tabs[0].Screen);
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        game.Click(EvolutionView.X, EvolutionView.Y);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        var asked = game.Frames[^1].At;
+        game.Click(Evolve.X, Evolve.Y);
+        // The year's scroll walks to the new season, and its Continue leads back to the tabs.
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        for (var attempt = 0; attempt < 15 && !game.LoggedSince(Logged.HomeScreen, asked); attempt++)
+        {
+            game.Click(ScrollContinue.X, ScrollContinue.Y);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            game.Click(0, TabY);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+        }
+        if (!game.LoggedSince(Logged.HomeScreen, asked))
+            throw new InvalidOperationException("No home screen after the evolution.");
+    }
+
+    /// <summary>From a won Winter, "New year!", the traveller's walk and Continue, to Year 2's home screen.</summary>
+    static void NewYear(DesktopProgram game)
+    {
+        Open(game, Tabs[0].X, Tabs[0].Screen);
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        game.Click(EvolutionView.X, EvolutionView.Y);
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        var asked = game.Frames[^1].At;
+        game.Click(NewYearButton.X, NewYearButton.Y);
+        Waiting.Until(() => game.LoggedSince(Logged.Screen("YearTransition"), asked), 10, "the year's transition");
+        // The traveller walks for some seconds before Continue appears.
+        Thread.Sleep(TimeSpan.FromSeconds(8));
+        for (var attempt = 0; attempt < 15 && !game.LoggedSince(Logged.HomeScreen, asked); attempt++)
+        {
+            game.Click(YearContinue.X, YearContinue.Y);
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+        }
+        if (!game.LoggedSince(Logged.HomeScreen, asked))
+            throw new InvalidOperationException("No home screen in the new year.");
+    }
+
+    /// <summary>The Dungeons tab's first dungeon, played to its end, and its reward claimed.</summary>
+    static void PlayDungeon(DesktopProgram game)
+    {
+        Open(game, DungeonsTab, "Dungeon");
+        var asked = game.Frames[^1].At;
+        for (var attempt = 0; attempt < 10 && !game.LoggedSince(Logged.Screen("Game"), asked); attempt++)
+        {
+            game.Click(DungeonEnter.X, DungeonEnter.Y);
+            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            game.Click(PopupEnter.X, PopupEnter.Y);
+            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        }
+        var deadline = Stopwatch.StartNew();
+        var sent = 0;
+        while (!game.LoggedSince("END GAME", asked))
+        {
+            if (deadline.Elapsed.TotalSeconds > 300)
+                throw new InvalidOperationException("The dungeon was not decided in time.");
+            game.Click(DungeonUnitXs[sent++ % DungeonUnitXs.Length], -79);
+            Thread.Sleep(250);
+        }
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        for (var attempt = 0; attempt < 10 && !game.LoggedSince("CLEANUP GAME", asked); attempt++)
+        {
+            // A win's Claim, or a loss's button further down.
+            game.Click(Claim.X, attempt % 2 == 0 ? Claim.Y : Claim.Y + 100);
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+        }
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Open(game, 0, "Battle");
+    }
+
+    const float DungeonsTab = -230;
+    const float TabY = -40;
+    static readonly float[] DungeonUnitXs = [-165, 0, 165];
 
     static void RunFast(DesktopProgram game)
     {
