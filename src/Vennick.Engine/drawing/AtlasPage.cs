@@ -17,6 +17,7 @@ sealed class AtlasPage : IDisposable
 
     readonly SKBitmap pixels = new(Size, Size, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
     SKImage? image;
+    bool changed;
     int shelfLeft,
         shelfTop,
         shelfHeight;
@@ -36,10 +37,24 @@ sealed class AtlasPage : IDisposable
         sprite.Width + 2 * Ring <= Size / 4 && sprite.Height + 2 * Ring <= Size / 4;
 
     /// <summary>
-    /// The page as it stands, sharing its pixels. A sprite added later only writes where no earlier sprite lies, and
-    /// makes a new image, so that the GPU uploads the page again.
+    /// The page as it stood when last refreshed, sharing its pixels. A sprite added later only writes where no earlier
+    /// sprite lies, and shows from the next refresh, which makes a new image for the GPU to upload.
     /// </summary>
     public SKImage Image => image ??= SKImage.FromPixels(pixels.PeekPixels());
+
+    /// <summary>
+    /// Lets the next draw take the sprites added since the last refresh. Called between frames, so that the GPU
+    /// uploads a page once a frame however many sprites join it: each upload is a texture of 4 MB, and the old one is
+    /// freed only after the frame.
+    /// </summary>
+    public void Refresh()
+    {
+        if (!changed)
+            return;
+        changed = false;
+        image?.Dispose();
+        image = null;
+    }
 
     /// <summary>Copies a sprite in, if there is room; returns where it lies, in pixels.</summary>
     public SKRect? TryAdd(SKBitmap sprite)
@@ -54,8 +69,7 @@ sealed class AtlasPage : IDisposable
         Copy(sprite, left, top);
         shelfLeft += width;
         shelfHeight = Math.Max(shelfHeight, height);
-        image?.Dispose();
-        image = null;
+        changed = true;
         return SKRect.Create(left, top, sprite.Width, sprite.Height);
     }
 

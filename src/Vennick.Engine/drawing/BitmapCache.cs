@@ -10,7 +10,14 @@ sealed record Baked(SKImage? Own, AtlasPage? Page, SKRect Source, SKRect Area, f
 {
     public long LastFrame { get; set; }
 
+    /// <summary>For the frame in which it joined its page, which shows it only from the next, its pixels alone.</summary>
+    public SKImage? Interim { get; set; }
+
     public SKImage Image => Page?.Image ?? Own!;
+
+    /// <summary>What a frame draws it from, and where in that image it lies.</summary>
+    public (SKImage Image, SKRect Source) DrawnFrom =>
+        Interim is { } alone ? (alone, alone.Info.Rect) : (Image, Source);
 
     public long Bytes => Own is null ? 0 : 4L * Own.Width * Own.Height;
 }
@@ -33,6 +40,7 @@ sealed class BitmapCache : IDisposable
     readonly Dictionary<Sprite, Task<Raster>> baking = [];
     readonly List<AtlasPage> pages = [];
     readonly List<(Sprite Sprite, float Magnification)> early = [];
+    readonly List<Baked> interims = [];
     long bytes;
     long frame;
     bool letGo;
@@ -52,11 +60,18 @@ sealed class BitmapCache : IDisposable
             early.ForEach(request => Prepare(request.Sprite, request.Magnification));
             early.Clear();
         }
+        foreach (var bitmap in interims)
+        {
+            bitmap.Interim!.Dispose();
+            bitmap.Interim = null;
+        }
+        interims.Clear();
         CollectFinished();
         if (letGo)
             Compact();
         if (bytes > BudgetBytes)
             Evict();
+        pages.ForEach(page => page.Refresh());
     }
 
     /// <summary>Whether the sprite has a bitmap, or one on the way.</summary>
@@ -87,13 +102,13 @@ sealed class BitmapCache : IDisposable
         var bitmap = Find(sprite, scale);
         if (bitmap is null && baking.Remove(sprite, out var task))
         {
-            Keep(sprite, task.GetAwaiter().GetResult());
+            Keep(sprite, task.GetAwaiter().GetResult(), duringFrame: true);
             bitmap = Find(sprite, scale);
         }
         if (bitmap is null)
         {
             UnpreparedBakes++;
-            bitmap = Keep(sprite, Bake(sprite, scale));
+            bitmap = Keep(sprite, Bake(sprite, scale), duringFrame: true);
         }
         Touch(bitmap);
         return bitmap;
@@ -117,6 +132,7 @@ sealed class BitmapCache : IDisposable
     {
         foreach (var bitmap in baked.Values.SelectMany(bitmaps => bitmaps))
             bitmap.Own?.Dispose();
+        interims.ForEach(bitmap => bitmap.Interim!.Dispose());
         pages.ForEach(page => page.Dispose());
     }
 
@@ -154,9 +170,15 @@ sealed class BitmapCache : IDisposable
         return null;
     }
 
-    Baked Keep(Sprite sprite, Raster raster)
+    /// <param name="duringFrame">Whether a frame is being drawn, whose pages show what joins them only from the next.</param>
+    Baked Keep(Sprite sprite, Raster raster, bool duringFrame = false)
     {
         var bitmap = Place(raster);
+        if (duringFrame && bitmap.Page is not null)
+        {
+            bitmap.Interim = SKImage.FromPixelCopy(raster.Pixels.PeekPixels());
+            interims.Add(bitmap);
+        }
         raster.Pixels.Dispose();
         if (!baked.TryGetValue(sprite, out var bitmaps))
             baked[sprite] = bitmaps = [];

@@ -89,7 +89,8 @@ sealed class Painter : IDisposable
         picture.Color = Color.White.ToSkia(tint.A * opacity);
         if (filter is not null)
             picture.ColorFilter = filter;
-        Canvas.DrawImage(baked.Image, baked.Source, target, Smooth, picture);
+        var (image, source) = baked.DrawnFrom;
+        Canvas.DrawImage(image, source, target, Smooth, picture);
         if (filter is not null)
             picture.ColorFilter = null;
     }

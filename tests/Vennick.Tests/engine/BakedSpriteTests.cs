@@ -20,6 +20,8 @@ public sealed class BakedSpriteTests
         cache.BeginFrame(1);
         // Frames of bright colours that reach their edges, packed next to one another.
         var frames = Enumerable.Range(0, 40).Select(i => new Frame(16 + i % 7 * 9, 18 + i % 5 * 7, Hue(i))).ToList();
+        frames.ForEach(frame => cache.Get(frame, 1));
+        cache.BeginFrame(1);
         var baked = frames.Select(frame => cache.Get(frame, 1)).ToList();
         Assert.Single(baked.Select(bitmap => bitmap.Image).Distinct());
 
@@ -82,8 +84,37 @@ public sealed class BakedSpriteTests
         Assert.Equal(bakes, cache.UnpreparedBakes);
     }
 
-    static byte[] DrawnFrom(Baked bitmap) =>
-        Drawn(canvas => canvas.DrawImage(bitmap.Image, bitmap.Source, SKRect.Create(40, 40), Smooth), 1, 0);
+    [Fact]
+    public void Sprites_that_join_a_page_during_a_frame_draw_at_once_and_the_page_is_made_into_an_image_once_a_frame()
+    {
+        using var cache = new BitmapCache();
+        cache.BeginFrame(1);
+        var first = new Frame(40, 40, Hue(0));
+        cache.Get(first, 1);
+        cache.BeginFrame(1);
+        var page = cache.Get(first, 1).Image;
+
+        // Each would otherwise make the page a new image, which the GPU uploads whole, all within the frame.
+        var joining = Enumerable.Range(1, 12).Select(i => new Frame(40, 40, Hue(i))).ToList();
+        var drawn = joining.Select(frame => DrawnFrom(cache.Get(frame, 1))).ToList();
+        Assert.True(ReferenceEquals(page, cache.Get(first, 1).Image), "The page was made into a new image.");
+        foreach (var (frame, pixels) in joining.Zip(drawn))
+        {
+            using var raster = frame.Rasterise(1);
+            using var own = SKImage.FromBitmap(raster);
+            Assert.Equal(Drawn(c => c.DrawImage(own, SKRect.Create(40, 40), Smooth), 1, 0), pixels);
+        }
+
+        cache.BeginFrame(1);
+        Assert.Single(joining.Append(first).Select(frame => cache.Get(frame, 1).Image).Distinct());
+        Assert.Equal(drawn, joining.Select(frame => DrawnFrom(cache.Get(frame, 1))));
+    }
+
+    static byte[] DrawnFrom(Baked bitmap)
+    {
+        var (image, source) = bitmap.DrawnFrom;
+        return Drawn(canvas => canvas.DrawImage(image, source, SKRect.Create(40, 40), Smooth), 1, 0);
+    }
 
     static SKColor Hue(int i) => SKColor.FromHsv(i * 47 % 360, 100, 100);
 
