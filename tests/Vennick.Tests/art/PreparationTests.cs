@@ -114,6 +114,27 @@ public sealed class PreparationTests
         Assert.All(spring, sprite => Assert.True(Bitmaps.Holds(sprite)));
     }
 
+    [Fact]
+    public void The_dungeons_field_bakes_before_its_run_and_is_let_go_of_on_the_home_screen_after_it()
+    {
+        using var game = TestGame.LaunchPastTutorial(p => (p.timeline, p.dungeonKeys) = (1, 2));
+        using var window = new Window(game);
+        var field = Scenery.Dungeon(game.Player.Timeline);
+        window.Drawn(1);
+
+        game.OpenTab("Dungeons").Tap("Enter");
+        window.Drawn(0.5f);
+        Assert.True(Bitmaps.Holds(field));
+        game.Tap("Start run").WaitFor(Screens.Game);
+
+        Flows.DungeonFlowTests.KillEveryEnemy(game).Run(3).Tap("Claim").WaitFor(Screens.Dungeon);
+        window.Drawn(1);
+        Assert.True(Bitmaps.Holds(field));
+        game.OpenTab("Battle");
+        window.Drawn(2);
+        Assert.False(Bitmaps.Holds(field));
+    }
+
     /// <summary>A season's field, its forts on both sides, and its first unit in the player's colours.</summary>
     static List<Sprite> Pictures(int age, int timeline = 0) =>
         [

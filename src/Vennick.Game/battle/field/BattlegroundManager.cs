@@ -31,14 +31,21 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
     public static void PrepareDungeon()
     {
         var dungeon = DungeonManager.Instance;
-        Scenery.Dungeon(Player.Timeline).Prepare();
+        DungeonField().Prepare();
         Scenery.Fort(dungeon.BaseAge, dungeon.Timeline, isEnemy: false).Prepare();
+        SeasonPictureRelease.Baking(dungeon.BaseAge, dungeon.Timeline);
+    }
+
+    static Sprite DungeonField()
+    {
+        SeasonPictureRelease.BakingDungeon(Player.Timeline);
+        return Scenery.Dungeon(Player.Timeline);
     }
 
     public void OnBackgrounChangeHandler()
     {
         var sprite = GameManager.Instance.isDungeon
-            ? Scenery.Dungeon(Player.Timeline)
+            ? DungeonField()
             : Scenery.Field(Player.CurrentEnemyAge, Player.Timeline);
         currBackground?.Destroy();
         currBackground = Object.Attach(Background(sprite));

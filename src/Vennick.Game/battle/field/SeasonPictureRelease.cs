@@ -4,12 +4,15 @@ using Economy;
 namespace Gameplay;
 
 /// <summary>
-/// The pictures of each season of a year: its field, its forts and its units. Once the field has moved on, those of
-/// the seasons that the home screen cannot reach in one step are let go of, and baked again when next prepared.
+/// The pictures of each season of a year: its field, its forts and its units, and the dungeon's field. Once the field
+/// has moved on, those of the seasons that the home screen cannot reach in one step are let go of, and so is the
+/// dungeon's, which the home screen never shows; they are baked again when next prepared.
 /// </summary>
 public static class SeasonPictureRelease
 {
     static HashSet<(int Age, int Timeline)> Baked => Application.Current.State<Seasons>().Baked;
+
+    static HashSet<int> DungeonFields => Application.Current.State<Seasons>().DungeonFields;
 
     static PlayerManager Player => PlayerManager.Instance;
 
@@ -21,8 +24,11 @@ public static class SeasonPictureRelease
             Baked.Add((age, timeline));
     }
 
+    /// <summary>Notes that the dungeon's field of a year variant is baked, or on its way.</summary>
+    public static void BakingDungeon(int timeline) => DungeonFields.Add(timeline);
+
     /// <summary>
-    /// Lets go of the pictures of every season but the player's own, the enemy's, and those on either side of the
+    /// Lets go of the dungeon's field, and of the pictures of every season but the player's own, the enemy's, and those on either side of the
     /// enemy's, to which the home screen's arrows lead and whose pictures are baked before they can be shown.
     /// </summary>
     /// <returns>Whether it let go of any.</returns>
@@ -33,8 +39,12 @@ public static class SeasonPictureRelease
         for (var age = enemy - 1; age <= enemy + 1; age++)
             near.Add((age, Player.Timeline));
         var far = Baked.Except(near).ToList();
-        if (far.Count == 0)
+        if (far.Count == 0 && DungeonFields.Count == 0)
             return false;
+
+        foreach (var timeline in DungeonFields)
+            Scenery.Dungeon(timeline).Release();
+        DungeonFields.Clear();
 
         // A picture may serve several seasons, and those near keep theirs.
         var kept = Baked.Intersect(near).SelectMany(Pictures).ToHashSet();
@@ -78,5 +88,6 @@ public static class SeasonPictureRelease
     sealed class Seasons
     {
         public readonly HashSet<(int Age, int Timeline)> Baked = [];
+        public readonly HashSet<int> DungeonFields = [];
     }
 }

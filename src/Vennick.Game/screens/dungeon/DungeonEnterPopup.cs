@@ -70,7 +70,12 @@ public sealed class DungeonEnterPopup : Component
         _enterButtonAction?.Invoke();
     }
 
-    public void Show() => container.Active = true;
+    /// <summary>Shows the pop-up, and starts baking the run's scenery, which Enter is likely to call for.</summary>
+    public void Show()
+    {
+        container.Active = true;
+        BattlegroundManager.PrepareDungeon();
+    }
 
     public void Close()
     {
