@@ -90,7 +90,31 @@ public sealed class PreparationTests
 
         game.Run(3).Battle.myFort.TakeDamage(game.Battle.myFort.maxHealth);
         game.WaitFor(Screens.GameEnd).Run(3).TapWhenReady("Exit").WaitForHome().Run(2);
-        Assert.Equal([Screens.Battle], givenBack);
+        // Once more for what the battle left, on the home screen again.
+        Assert.Equal([Screens.Battle, Screens.Battle], givenBack);
+    }
+
+    [Fact]
+    public void After_a_battle_the_memory_is_given_back_on_the_home_screen_at_rest_though_no_season_is_let_go_of()
+    {
+        using var game = TestGame.LaunchPastTutorial();
+        var givenBack = 0;
+        PlatformLog.Logged += entry =>
+        {
+            if (entry.Message.Contains(SeasonPictureRelease.GaveBack, StringComparison.Ordinal))
+                givenBack++;
+        };
+        game.Run(2);
+        Assert.Equal(0, givenBack);
+
+        game.Tap("Play").WaitFor(Screens.Game).Run(3).Battle.myFort.TakeDamage(game.Battle.myFort.maxHealth);
+        game.WaitFor(Screens.GameEnd).Run(3).TapWhenReady("Exit").WaitForHome();
+        Assert.Equal(0, givenBack);
+        game.Run(2);
+
+        Assert.Equal(1, givenBack);
+        game.Run(5);
+        Assert.Equal(1, givenBack);
     }
 
     [Fact]

@@ -12,6 +12,9 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
 
     bool lettingGo;
 
+    /// <summary>A battle leaves garbage of its own, and pages of the C library's heaps that it no longer uses.</summary>
+    bool battleSinceGiveBack;
+
     /// <summary>Null until the first change of scenery.</summary>
     public SceneObject? currBackground { get; private set; }
 
@@ -24,6 +27,7 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
         // A win or a new season changes the enemy some seconds before the field is next seen.
         EventManager.StartListening(Constants.EventKeys.EnemyAgeChangedEvent, PrepareComingFields);
         EventManager.StartListening(Constants.EventKeys.StartYearTransitionAnimation, PrepareNextYear);
+        GameManager.Instance.OnGameStart += NoteBattle;
         Run(PrepareFirstField());
     }
 
@@ -65,7 +69,10 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
         EventManager.StopListening(Constants.EventKeys.BackgroundChangeEvent, OnBackgrounChangeHandler);
         EventManager.StopListening(Constants.EventKeys.EnemyAgeChangedEvent, PrepareComingFields);
         EventManager.StopListening(Constants.EventKeys.StartYearTransitionAnimation, PrepareNextYear);
+        GameManager.Instance.OnGameStart -= NoteBattle;
     }
+
+    void NoteBattle() => battleSinceGiveBack = true;
 
     static SceneObject Background(Sprite sprite) =>
         Widgets
@@ -102,10 +109,11 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
     }
 
     /// <summary>
-    /// Lets go of the pictures of far seasons, and gives back the memory that they held, on the home screen with no
-    /// battle on show: once it has rested a moment, or else when Play is pressed, whose own half second keeps the
-    /// battle's first frames clear of it. Packing the pages that are left and the full collection take a frame some
-    /// tens of milliseconds, which neither a battle's first frames nor a screen's first showing should wait for.
+    /// Lets go of the pictures of far seasons, and gives back the memory that they held or that a battle since the
+    /// last time has left, on the home screen with no battle on show: once it has rested a moment, or else when Play
+    /// is pressed, whose own half second keeps the battle's first frames clear of it. Packing the pages that are left
+    /// and the full collection take a frame some tens of milliseconds, which neither a battle's first frames nor a
+    /// screen's first showing should wait for.
     /// </summary>
     IEnumerable<Wait> LetGoOfFarSeasonsAtRest()
     {
@@ -117,12 +125,15 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
             yield return Wait.NextFrame;
         }
         lettingGo = false;
-        if (!SeasonPictureRelease.LetGoOfFarSeasons())
+        if (SeasonPictureRelease.LetGoOfFarSeasons())
+        {
+            // The pages are packed on the next frame; what that leaves behind goes with the rest.
+            yield return Wait.NextFrame;
+            yield return Wait.NextFrame;
+        }
+        else if (!battleSinceGiveBack)
             yield break;
-
-        // The pages are packed on the next frame; what that leaves behind goes with the rest.
-        yield return Wait.NextFrame;
-        yield return Wait.NextFrame;
+        battleSinceGiveBack = false;
         SeasonPictureRelease.GiveBackMemory();
     }
 
