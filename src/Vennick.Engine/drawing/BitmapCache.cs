@@ -93,7 +93,8 @@ sealed class BitmapCache : IDisposable
             bytes -= bitmap.Bytes;
             bitmap.Own?.Dispose();
         }
-        letGo = true;
+        // Only a page that has lost sprites needs packing.
+        letGo |= bitmaps.Any(bitmap => bitmap.Page is not null);
     }
 
     /// <param name="scale">Pixels to one of the sprite's units.</param>

@@ -50,7 +50,10 @@ public sealed class PreparationTests
             game.Navigation.ShowScreen(Screens.Battle, animated: true, replaceRoot: true);
             window.Drawn(1);
         }
-        // The home screen rests a second before anything is let go of.
+        // A far field goes with the change of scenery, before the new season's pictures bake; the rest waits until
+        // the home screen has rested a second.
+        Assert.False(Bitmaps.Holds(spring[0]));
+        Assert.All(spring.Skip(1), sprite => Assert.True(Bitmaps.Holds(sprite)));
         window.Drawn(1);
         Assert.All(spring, sprite => Assert.False(Bitmaps.Holds(sprite)));
         Assert.All(Pictures(age: 2), sprite => Assert.True(Bitmaps.Holds(sprite)));

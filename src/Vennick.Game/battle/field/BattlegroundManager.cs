@@ -53,6 +53,8 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
             : Scenery.Field(Player.CurrentEnemyAge, Player.Timeline);
         currBackground?.Destroy();
         currBackground = Object.Attach(Background(sprite));
+        if (!GameManager.Instance.isDungeon)
+            SeasonPictureRelease.LetGoOfFarFields();
         PrepareComingFields();
         if (!GameManager.Instance.isDungeon && !lettingGo)
         {

@@ -28,16 +28,30 @@ public static class SeasonPictureRelease
     public static void BakingDungeon(int timeline) => DungeonFields.Add(timeline);
 
     /// <summary>
-    /// Lets go of the dungeon's field, and of the pictures of every season but the player's own, the enemy's, and those on either side of the
-    /// enemy's, to which the home screen's arrows lead and whose pictures are baked before they can be shown.
+    /// Lets go of the fields of the seasons that <see cref="LetGoOfFarSeasons"/> would let go of. A field is a picture
+    /// of its own, of some megabytes, whose release leaves no page to pack, so it can go with the change of scenery,
+    /// before the new season's pictures bake; the rest waits for the home screen at rest.
+    /// </summary>
+    public static void LetGoOfFarFields()
+    {
+        var near = Near();
+        var kept = Baked.Intersect(near).Select(season => Scenery.Field(season.Age, season.Timeline)).ToHashSet();
+        foreach (var (age, timeline) in Baked.Except(near))
+        {
+            if (!kept.Contains(Scenery.Field(age, timeline)))
+                Scenery.Field(age, timeline).Release();
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the dungeon's field, and of the pictures of every season but the player's own, the enemy's, and
+    /// those on either side of the enemy's, to which the home screen's arrows lead and whose pictures are baked before
+    /// they can be shown.
     /// </summary>
     /// <returns>Whether it let go of any.</returns>
     public static bool LetGoOfFarSeasons()
     {
-        var enemy = Player.CurrentEnemyAge;
-        HashSet<(int, int)> near = [(Player.Age, Player.Timeline)];
-        for (var age = enemy - 1; age <= enemy + 1; age++)
-            near.Add((age, Player.Timeline));
+        var near = Near();
         var far = Baked.Except(near).ToList();
         if (far.Count == 0 && DungeonFields.Count == 0)
             return false;
@@ -67,6 +81,16 @@ public static class SeasonPictureRelease
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Application.Current.Host.TrimNativeHeaps?.Invoke();
         Log.Info($"{GaveBack} in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms.");
+    }
+
+    /// <summary>The player's season, the enemy's, and those on either side of the enemy's.</summary>
+    static HashSet<(int Age, int Timeline)> Near()
+    {
+        var enemy = Player.CurrentEnemyAge;
+        HashSet<(int, int)> near = [(Player.Age, Player.Timeline)];
+        for (var age = enemy - 1; age <= enemy + 1; age++)
+            near.Add((age, Player.Timeline));
+        return near;
     }
 
     static IEnumerable<Sprite> Pictures((int Age, int Timeline) season)
