@@ -8,7 +8,26 @@ namespace Vennick.Engine.Drawing;
 /// <param name="Page">The shared page that holds them, or null if the image is the sprite's own.</param>
 sealed record Baked(SKImage? Own, AtlasPage? Page, SKRect Source, SKRect Area, float Scale)
 {
+    public SKImage? Own { get; private set; } = Own;
+
     public long LastFrame { get; set; }
+
+    bool onGpu;
+
+    /// <summary>
+    /// Keeps a picture of its own as a texture alone, once it is drawn by a GPU: its pixels in memory would only
+    /// repeat the texture, and a software renderer holds both in the process's own memory.
+    /// </summary>
+    public void MoveTo(GRContext gpu)
+    {
+        if (onGpu || Own is null)
+            return;
+        onGpu = true;
+        if (Own.ToTextureImage(gpu) is not { IsTextureBacked: true } texture)
+            return;
+        Own.Dispose();
+        Own = texture;
+    }
 
     /// <summary>For the frame in which it joined its page, which shows it only from the next, its pixels alone.</summary>
     public SKImage? Interim { get; set; }

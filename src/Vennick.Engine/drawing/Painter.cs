@@ -89,6 +89,8 @@ sealed class Painter : IDisposable
         picture.Color = Color.White.ToSkia(tint.A * opacity);
         if (filter is not null)
             picture.ColorFilter = filter;
+        if (baked.Own is not null && Canvas.Context is GRContext gpu)
+            baked.MoveTo(gpu);
         var (image, source) = baked.DrawnFrom;
         Canvas.DrawImage(image, source, target, Smooth, picture);
         if (filter is not null)
