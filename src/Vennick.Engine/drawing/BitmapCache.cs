@@ -16,14 +16,16 @@ sealed record Baked(SKImage? Own, AtlasPage? Page, SKRect Source, SKRect Area, f
 
     /// <summary>
     /// Keeps a picture of its own as a texture alone, once it is drawn by a GPU: its pixels in memory would only
-    /// repeat the texture, and a software renderer holds both in the process's own memory.
+    /// repeat the texture, and a software renderer holds both in the process's own memory. This cache's budget counts
+    /// the texture, so the GPU's own cache does not: it would leave too little room there for the shared pages, whose
+    /// textures would then be let go of and uploaded again frame after frame.
     /// </summary>
     public void MoveTo(GRContext gpu)
     {
         if (onGpu || Own is null)
             return;
         onGpu = true;
-        if (Own.ToTextureImage(gpu) is not { IsTextureBacked: true } texture)
+        if (Own.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { IsTextureBacked: true } texture)
             return;
         Own.Dispose();
         Own = texture;
