@@ -12,10 +12,15 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     const uint GlRgba8 = 0x8058;
 
     /// <summary>
-    /// How much the GPU's cache keeps of textures that no frame has drawn lately, in case they are drawn again. A
-    /// software renderer keeps them in the process's own memory: at 96 MB, two years of play stayed 10 to 15 MB higher.
+    /// How much the GPU's cache keeps of textures that no frame has drawn lately, in case they are drawn again, in
+    /// window frames' worth. A software renderer keeps them in the process's own memory: at 96 MB, two years of play
+    /// stayed 10 to 15 MB higher. The pictures of their own are out of it; what is left is mostly the shared pages,
+    /// which a larger window fills more of.
     /// </summary>
-    const long TextureBudgetBytes = 32 << 20;
+    const int TextureBudgetFrames = 10;
+
+    /// <summary>The least it keeps, whatever the window: the shared pages of a small window's screen.</summary>
+    const long LeastTextureBudgetBytes = 24 << 20;
 
     /// <summary>How often the textures that no picture holds any more are let go.</summary>
     static readonly TimeSpan ScratchInterval = TimeSpan.FromSeconds(1);
@@ -66,7 +71,6 @@ sealed unsafe class OpenGlSurface : IWindowSurface
             return null;
         }
 
-        opened.graphics.SetResourceCacheLimit(TextureBudgetBytes);
         SDL_GL_SetSwapInterval(1);
         return opened;
     }
@@ -78,6 +82,9 @@ sealed unsafe class OpenGlSurface : IWindowSurface
 
         surface?.Dispose();
         size = pixels;
+        graphics!.SetResourceCacheLimit(
+            Math.Max(LeastTextureBudgetBytes, TextureBudgetFrames * 4L * pixels.Width * pixels.Height)
+        );
         var framebuffer = new GRGlFramebufferInfo(fboId: 0, GlRgba8);
         using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
         return surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
