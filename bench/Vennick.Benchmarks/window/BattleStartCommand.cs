@@ -23,9 +23,7 @@ static class BattleStartCommand
         for (var launch = 1; launch <= launches; launch++)
         {
             using var game = new DesktopProgram(LateAutumn);
-            game.WaitForLog(Logged.HomeScreen);
-            game.WaitForWindow();
-            game.Focus();
+            game.WaitUntilPlayable();
             Thread.Sleep(TimeSpan.FromSeconds(4));
             var stepped = game.Frames[^1].At;
             for (var step = 0; step < 3; step++)

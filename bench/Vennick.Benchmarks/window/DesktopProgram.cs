@@ -91,6 +91,21 @@ public sealed class DesktopProgram : IDisposable
         );
 
     /// <summary>A click at canvas units from the middle, and from the top (y &gt;= 0) or the bottom (y &lt; 0).</summary>
+    /// <summary>Waits for the home screen and the window, and gives the window the focus, ready for clicks.</summary>
+    public void WaitUntilPlayable()
+    {
+        WaitForLog(Logged.HomeScreen);
+        WaitForWindow();
+        Focus();
+    }
+
+    /// <summary>Clicks there, then gives the game that long to answer.</summary>
+    public void Click((float X, float Y) point, double thenSeconds)
+    {
+        Click(point.X, point.Y);
+        Thread.Sleep(TimeSpan.FromSeconds(thenSeconds));
+    }
+
     public void Click(float x, float y)
     {
         var geometry = Tool("xdotool", "getwindowgeometry", "--shell", window!)

@@ -37,9 +37,7 @@ static class WindowMemoryCommand
     {
         using var screen = new VirtualScreen();
         using var game = new DesktopProgram(Seasoned);
-        game.WaitForLog(Logged.HomeScreen);
-        game.WaitForWindow();
-        game.Focus();
+        game.WaitUntilPlayable();
         var clock = Stopwatch.StartNew();
         Console.WriteLine("Tab changes  Battles  Resident MB  Real minutes");
         var battles = 0;
@@ -71,9 +69,7 @@ static class WindowMemoryCommand
     {
         using var screen = new VirtualScreen();
         using var game = new DesktopProgram(FirstYear, developerPanel: true);
-        game.WaitForLog(Logged.HomeScreen);
-        game.WaitForWindow();
-        game.Focus();
+        game.WaitUntilPlayable();
         var clock = Stopwatch.StartNew();
         Console.WriteLine("Season  Battles  Resident MB  Slowest frame ms  Real minutes");
         for (var season = 0; season <= Constants.Seasons.LastSeasonId; season++)
@@ -107,10 +103,8 @@ static class WindowMemoryCommand
     /// <param name="settleSeconds">How long the home screen is left to settle afterwards.</param>
     internal static void Developer(DesktopProgram game, (float X, float Y) button, double settleSeconds = 2)
     {
-        game.Click(Wrench.X, Wrench.Y);
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        game.Click(button.X, button.Y);
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        game.Click(Wrench, thenSeconds: 1);
+        game.Click(button, thenSeconds: 1);
         var closed = game.Frames[^1].At;
         game.Click(PanelBack.X, PanelBack.Y);
         // The home screen is shown again, as the root, after every change made from the panel.

@@ -66,9 +66,7 @@ static class WindowPlayCommand
     {
         using var screen = new VirtualScreen();
         using var game = new DesktopProgram(FirstYear, developerPanel: true);
-        game.WaitForLog(Logged.HomeScreen);
-        game.WaitForWindow();
-        game.Focus();
+        game.WaitUntilPlayable();
         var clock = Stopwatch.StartNew();
         RunFast(game);
         Hand(game, GemsChoice, typeAmount: true);
@@ -155,61 +153,51 @@ static class WindowPlayCommand
     /// <summary>Hands out gold or gems from the developer panel; the amount stays in its field once typed.</summary>
     static void Hand(DesktopProgram game, (float X, float Y) currency, bool typeAmount = false)
     {
-        game.Click(Wrench.X, Wrench.Y);
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        game.Click(CurrencyList.X, CurrencyList.Y);
-        Thread.Sleep(TimeSpan.FromSeconds(0.5));
-        game.Click(currency.X, currency.Y);
-        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        game.Click(Wrench, thenSeconds: 1);
+        game.Click(CurrencyList, thenSeconds: 0.5);
+        game.Click(currency, thenSeconds: 0.5);
         if (typeAmount)
         {
-            game.Click(Amount.X, Amount.Y);
-            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            game.Click(Amount, thenSeconds: 0.5);
             game.Type(Handout);
             Thread.Sleep(TimeSpan.FromSeconds(0.5));
         }
-        game.Click(Add.X, Add.Y);
-        Thread.Sleep(TimeSpan.FromSeconds(0.5));
-        game.Click(PanelBack.X, PanelBack.Y);
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        game.Click(Add, thenSeconds: 0.5);
+        game.Click(PanelBack, thenSeconds: 1);
     }
 
     static void BuyCharms(DesktopProgram game)
     {
         Open(game, Tabs[0].X, Tabs[0].Screen);
         Thread.Sleep(TimeSpan.FromSeconds(0.5));
-        game.Click(UpgradesView.X, UpgradesView.Y);
-        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        game.Click(UpgradesView, thenSeconds: 0.5);
         // Each season locks the second and third units again.
         foreach (var unlock in (ReadOnlySpan<(float X, float Y)>)[SecondUnlock, ThirdUnlock])
-        {
-            game.Click(unlock.X, unlock.Y);
-            Thread.Sleep(TimeSpan.FromSeconds(0.6));
-        }
+            game.Click(unlock, thenSeconds: 0.6);
         for (var charm = 0; charm < CharmsASeason; charm++)
-        {
-            game.Click(Charm.X, Charm.Y);
-            Thread.Sleep(TimeSpan.FromSeconds(0.5));
-        }
+            game.Click(Charm, thenSeconds: 0.5);
+    }
+
+    /// <summary>The Upgrades tab's evolution view; returns the time of the frame report's last frame once it shows.</summary>
+    static double OpenEvolutionView(DesktopProgram game, double settleSeconds)
+    {
+        Open(game, Tabs[0].X, Tabs[0].Screen);
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        game.Click(EvolutionView, thenSeconds: settleSeconds);
+        return game.Frames[^1].At;
     }
 
     /// <summary>The Evolution button, and the season bought or won; the home screen of the next.</summary>
     static void EvolveSeason(DesktopProgram game)
     {
-        Open(game, Tabs[0].X, Tabs[0].Screen);
-        Thread.Sleep(TimeSpan.FromSeconds(0.5));
-        game.Click(EvolutionView.X, EvolutionView.Y);
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        var asked = game.Frames[^1].At;
+        var asked = OpenEvolutionView(game, settleSeconds: 1);
         game.Click(Evolve.X, Evolve.Y);
         // The year's scroll walks to the new season, and its Continue leads back to the tabs.
         Thread.Sleep(TimeSpan.FromSeconds(2));
         for (var attempt = 0; attempt < 15 && !game.LoggedSince(Logged.HomeScreen, asked); attempt++)
         {
-            game.Click(ScrollContinue.X, ScrollContinue.Y);
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-            game.Click(0, TabY);
-            Thread.Sleep(TimeSpan.FromSeconds(1));
+            game.Click(ScrollContinue, thenSeconds: 1);
+            game.Click((0, TabY), thenSeconds: 1);
         }
         if (!game.LoggedSince(Logged.HomeScreen, asked))
             throw new InvalidOperationException("No home screen after the evolution.");
@@ -218,19 +206,14 @@ static class WindowPlayCommand
     /// <summary>From a won Winter, "New year!", the traveller's walk and Continue, to Year 2's home screen.</summary>
     static void NewYear(DesktopProgram game)
     {
-        Open(game, Tabs[0].X, Tabs[0].Screen);
-        Thread.Sleep(TimeSpan.FromSeconds(0.5));
-        game.Click(EvolutionView.X, EvolutionView.Y);
-        Thread.Sleep(TimeSpan.FromSeconds(1.5));
-        var asked = game.Frames[^1].At;
+        var asked = OpenEvolutionView(game, settleSeconds: 1.5);
         game.Click(NewYearButton.X, NewYearButton.Y);
         Waiting.Until(() => game.LoggedSince(Logged.Screen("YearTransition"), asked), 10, "the year's transition");
         // The traveller walks for some seconds before Continue appears.
         Thread.Sleep(TimeSpan.FromSeconds(8));
         for (var attempt = 0; attempt < 15 && !game.LoggedSince(Logged.HomeScreen, asked); attempt++)
         {
-            game.Click(YearContinue.X, YearContinue.Y);
-            Thread.Sleep(TimeSpan.FromSeconds(2));
+            game.Click(YearContinue, thenSeconds: 2);
         }
         if (!game.LoggedSince(Logged.HomeScreen, asked))
             throw new InvalidOperationException("No home screen in the new year.");
@@ -243,10 +226,8 @@ static class WindowPlayCommand
         var asked = game.Frames[^1].At;
         for (var attempt = 0; attempt < 10 && !game.LoggedSince(Logged.Screen("Game"), asked); attempt++)
         {
-            game.Click(DungeonEnter.X, DungeonEnter.Y);
-            Thread.Sleep(TimeSpan.FromSeconds(1.5));
-            game.Click(PopupEnter.X, PopupEnter.Y);
-            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            game.Click(DungeonEnter, thenSeconds: 1.5);
+            game.Click(PopupEnter, thenSeconds: 1.5);
         }
         var deadline = Stopwatch.StartNew();
         var sent = 0;
@@ -274,12 +255,9 @@ static class WindowPlayCommand
 
     static void RunFast(DesktopProgram game)
     {
-        game.Click(Wrench.X, Wrench.Y);
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        game.Click(FastestTime.X, FastestTime.Y);
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        game.Click(PanelBack.X, PanelBack.Y);
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        game.Click(Wrench, thenSeconds: 1);
+        game.Click(FastestTime, thenSeconds: 1);
+        game.Click(PanelBack, thenSeconds: 1);
     }
 
     /// <summary>The slowest of the first frames of the home screen shown after that time.</summary>

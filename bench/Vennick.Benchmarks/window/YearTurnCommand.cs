@@ -20,15 +20,12 @@ static class YearTurnCommand
     {
         using var screen = new VirtualScreen();
         using var game = new DesktopProgram(WinterWon);
-        game.WaitForLog(Logged.HomeScreen);
-        game.WaitForWindow();
-        game.Focus();
+        game.WaitUntilPlayable();
         Thread.Sleep(TimeSpan.FromSeconds(3));
         Open(game, Tabs[0].X, Tabs[0].Screen);
         Thread.Sleep(TimeSpan.FromSeconds(1));
         Shoot(screenshots, "1-upgrades");
-        game.Click(EvolutionView.X, EvolutionView.Y);
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        game.Click(EvolutionView, thenSeconds: 2);
         Shoot(screenshots, "2-evolution");
         var asked = game.Frames[^1].At;
         game.Click(NewYear.X, NewYear.Y);
@@ -38,10 +35,7 @@ static class YearTurnCommand
         Shoot(screenshots, "3-transition");
         var walked = game.Frames[^1].At;
         for (var attempt = 0; attempt < 10 && !game.LoggedSince(Logged.HomeScreen, walked); attempt++)
-        {
-            game.Click(Continue.X, Continue.Y);
-            Thread.Sleep(TimeSpan.FromSeconds(2));
-        }
+            game.Click(Continue, thenSeconds: 2);
         var shown = game.LoggedAt(Logged.HomeScreen, walked) ?? throw new InvalidOperationException("No Year 2.");
         Thread.Sleep(TimeSpan.FromSeconds(4));
         Shoot(screenshots, "4-year-2");
