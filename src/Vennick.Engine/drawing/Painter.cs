@@ -18,6 +18,8 @@ sealed class Painter : IDisposable
         StrokeJoin = SKStrokeJoin.Round,
     };
 
+    /// <summary>The GPU that draws this frame's canvas, if one does.</summary>
+    GRContext? gpu;
     float pixelsPerUnit;
     float opacity;
     Matrix3x2 toScreen;
@@ -29,6 +31,7 @@ sealed class Painter : IDisposable
     public void BeginFrame(SKCanvas canvas, float pixelScale)
     {
         Canvas = canvas;
+        gpu = canvas.Context as GRContext;
         pixelsPerUnit = pixelScale;
         bitmaps.BeginFrame(pixelScale);
     }
@@ -89,7 +92,7 @@ sealed class Painter : IDisposable
         picture.Color = Color.White.ToSkia(tint.A * opacity);
         if (filter is not null)
             picture.ColorFilter = filter;
-        if (baked.Own is not null && Canvas.Context is GRContext gpu)
+        if (gpu is not null)
             baked.MoveTo(gpu);
         var (image, source) = baked.DrawnFrom;
         Canvas.DrawImage(image, source, target, Smooth, picture);
