@@ -78,6 +78,8 @@ public sealed class PreparationTests
     )
     {
         using var game = TestGame.LaunchPastTutorial(p => (p.age, p.currentEnemyAge, p.maxEnemyAge) = (4, 4, 4));
+        // The launch's own giving back, once the home screen has rested.
+        game.Run(2);
         var givenBack = new List<Screens?>();
         PlatformLog.Logged += entry =>
         {
@@ -108,16 +110,42 @@ public sealed class PreparationTests
                 givenBack++;
         };
         game.Run(2);
-        Assert.Equal(0, givenBack);
+        var atLaunch = givenBack;
 
         game.Tap("Play").WaitFor(Screens.Game).Run(3).Battle.myFort.TakeDamage(game.Battle.myFort.maxHealth);
         game.WaitFor(Screens.GameEnd).Run(3).TapWhenReady("Exit").WaitForHome();
-        Assert.Equal(0, givenBack);
+        Assert.Equal(atLaunch, givenBack);
         game.Run(2);
 
-        Assert.Equal(1, givenBack);
+        Assert.Equal(atLaunch + 1, givenBack);
         game.Run(5);
-        Assert.Equal(1, givenBack);
+        Assert.Equal(atLaunch + 1, givenBack);
+    }
+
+    /// <summary>A season's first visit to a tab bakes its pictures there, and buying leaves garbage behind.</summary>
+    [Theory]
+    [InlineData("Upgrades")]
+    [InlineData("Shop")]
+    public void After_another_tab_the_memory_is_given_back_once_the_home_screen_rests_and_not_while_it_rests(string tab)
+    {
+        using var game = TestGame.LaunchPastTutorial();
+        var givenBack = new List<Screens?>();
+        PlatformLog.Logged += entry =>
+        {
+            if (entry.Message.Contains(SeasonPictureRelease.GaveBack, StringComparison.Ordinal))
+                givenBack.Add(game.TopScreen);
+        };
+        game.Run(3);
+        givenBack.Clear();
+
+        game.OpenTab(tab).Run(3);
+        Assert.Empty(givenBack);
+        game.OpenTab("Battle").Run(0.5f);
+        Assert.Empty(givenBack);
+        game.Run(2);
+        Assert.Equal([Screens.Battle], givenBack);
+        game.Run(5);
+        Assert.Equal([Screens.Battle], givenBack);
     }
 
     [Fact]

@@ -12,8 +12,12 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
 
     bool lettingGo;
 
-    /// <summary>A battle leaves garbage of its own, and pages of the C library's heaps that it no longer uses.</summary>
-    bool battleSinceGiveBack;
+    /// <summary>
+    /// Whether a screen other than the home screen has been on top since the memory was last given back. A battle, a
+    /// tab's first showing in a season or a new season bakes pictures, and each leaves garbage of its own and pages of
+    /// the C library's heaps that it no longer uses.
+    /// </summary>
+    bool awaySinceGiveBack;
 
     /// <summary>Null until the first change of scenery.</summary>
     public SceneObject? currBackground { get; private set; }
@@ -27,7 +31,7 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
         // A win or a new season changes the enemy some seconds before the field is next seen.
         EventManager.StartListening(Constants.EventKeys.EnemyAgeChangedEvent, PrepareComingFields);
         EventManager.StartListening(Constants.EventKeys.StartYearTransitionAnimation, PrepareNextYear);
-        GameManager.Instance.OnGameStart += NoteBattle;
+        GameManager.Instance.OnGameStart += NoteAway;
         Run(PrepareFirstField());
     }
 
@@ -71,10 +75,22 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
         EventManager.StopListening(Constants.EventKeys.BackgroundChangeEvent, OnBackgrounChangeHandler);
         EventManager.StopListening(Constants.EventKeys.EnemyAgeChangedEvent, PrepareComingFields);
         EventManager.StopListening(Constants.EventKeys.StartYearTransitionAnimation, PrepareNextYear);
-        GameManager.Instance.OnGameStart -= NoteBattle;
+        GameManager.Instance.OnGameStart -= NoteAway;
     }
 
-    void NoteBattle() => battleSinceGiveBack = true;
+    void NoteAway() => awaySinceGiveBack = true;
+
+    /// <summary>Back on the home screen from elsewhere, the memory is given back once it rests, or at Play.</summary>
+    protected override void OnFrame()
+    {
+        if (NavigationController.Instance.TopViewController is not BattleVC)
+            NoteAway();
+        else if (awaySinceGiveBack && !lettingGo)
+        {
+            lettingGo = true;
+            Run(LetGoOfFarSeasonsAtRest());
+        }
+    }
 
     static SceneObject Background(Sprite sprite) =>
         Widgets
@@ -111,8 +127,8 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
     }
 
     /// <summary>
-    /// Lets go of the pictures of far seasons, and gives back the memory that they held or that a battle since the
-    /// last time has left, on the home screen with no battle on show: once it has rested a moment, or else when Play
+    /// Lets go of the pictures of far seasons, and gives back the memory that they held or that the screens shown
+    /// since the last time have left, on the home screen with no battle on show: once it has rested a moment, or else when Play
     /// is pressed, whose own half second keeps the battle's first frames clear of it. Packing the pages that are left
     /// and the full collection take a frame some tens of milliseconds, which neither a battle's first frames nor a
     /// screen's first showing should wait for.
@@ -133,9 +149,9 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
             yield return Wait.NextFrame;
             yield return Wait.NextFrame;
         }
-        else if (!battleSinceGiveBack)
+        else if (!awaySinceGiveBack)
             yield break;
-        battleSinceGiveBack = false;
+        awaySinceGiveBack = false;
         SeasonPictureRelease.GiveBackMemory();
     }
 
