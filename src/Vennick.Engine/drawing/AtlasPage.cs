@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Vennick.Engine.Drawing;
 
 /// <summary>
-/// One large bitmap that many small baked sprites share, packed in shelves, so that drawing them one after another
-/// keeps to a single texture and the GPU can take them in one batch.
+/// One large bitmap that many small baked sprites share, so that drawing them one after another keeps to a single
+/// texture and the GPU can take them in one batch. Each sprite goes as low as it fits on the top edge of those already
+/// there: sprites of mixed heights, arriving in no order, fill four fifths of a page where shelves filled half.
 /// </summary>
 sealed class AtlasPage : IDisposable
 {
@@ -16,11 +17,10 @@ sealed class AtlasPage : IDisposable
     const int Ring = 2;
 
     readonly SKBitmap pixels = new(Size, Size, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+    /// <summary>The top edge of what the page holds, as steps from left to right that span its whole width.</summary>
+    readonly List<(int Left, int Top, int Width)> skyline = [(0, 0, Size)];
     SKImage? image;
     bool changed;
-    int shelfLeft,
-        shelfTop,
-        shelfHeight;
 
     public AtlasPage() => pixels.Erase(SKColors.Transparent);
 
@@ -60,17 +60,53 @@ sealed class AtlasPage : IDisposable
     public SKRect? TryAdd(SKBitmap sprite)
     {
         var (width, height) = (sprite.Width + 2 * Ring, sprite.Height + 2 * Ring);
-        if (shelfLeft + width > Size)
-            (shelfLeft, shelfTop, shelfHeight) = (0, shelfTop + shelfHeight, 0);
-        if (shelfTop + height > Size)
+        if (Lowest(width, height) is not var (step, top))
             return null;
 
-        var (left, top) = (shelfLeft + Ring, shelfTop + Ring);
-        Copy(sprite, left, top);
-        shelfLeft += width;
-        shelfHeight = Math.Max(shelfHeight, height);
+        var left = skyline[step].Left;
+        Raise(step, left, width, top + height);
+        Copy(sprite, left + Ring, top + Ring);
         changed = true;
-        return SKRect.Create(left, top, sprite.Width, sprite.Height);
+        return SKRect.Create(left + Ring, top + Ring, sprite.Width, sprite.Height);
+    }
+
+    /// <summary>The step from which a block fits lowest, leftmost of equals, and the top of what it would rest on.</summary>
+    (int Step, int Top)? Lowest(int width, int height)
+    {
+        (int Step, int Top)? lowest = null;
+        for (var step = 0; step < skyline.Count && skyline[step].Left + width <= Size; step++)
+        {
+            var top = 0;
+            for (int under = step, spanned = 0; spanned < width; spanned += skyline[under].Width, under++)
+                top = Math.Max(top, skyline[under].Top);
+            if (top + height <= Size && top < (lowest?.Top ?? int.MaxValue))
+                lowest = (step, top);
+        }
+        return lowest;
+    }
+
+    /// <summary>Lays a block's top edge over the steps beneath it, from the step where it begins.</summary>
+    void Raise(int step, int left, int width, int top)
+    {
+        var right = left + width;
+        skyline.Insert(step, (left, top, width));
+        while (step + 1 < skyline.Count && skyline[step + 1].Left < right)
+        {
+            var (nextLeft, nextTop, nextWidth) = skyline[step + 1];
+            if (nextLeft + nextWidth > right)
+            {
+                skyline[step + 1] = (right, nextTop, nextLeft + nextWidth - right);
+                break;
+            }
+            skyline.RemoveAt(step + 1);
+        }
+        for (var i = skyline.Count - 1; i > 0; i--)
+        {
+            if (skyline[i].Top != skyline[i - 1].Top)
+                continue;
+            skyline[i - 1] = skyline[i - 1] with { Width = skyline[i - 1].Width + skyline[i].Width };
+            skyline.RemoveAt(i);
+        }
     }
 
     /// <summary>A new bitmap of the pixels of a sprite that lies on the page, which the caller owns.</summary>

@@ -254,7 +254,7 @@ sealed class BitmapCache : IDisposable
         if (sparse.Count < 2)
             sparse.RemoveAll(page => held[page].Any());
 
-        // The pages that are moved from take no more sprites, and the tallest go first, so that shelves fill well.
+        // The pages that are moved from take no more sprites, and the tallest go first, so that the pages fill well.
         pages.RemoveAll(sparse.Contains);
         var moving = sparse.SelectMany(page => held[page]).OrderByDescending(entry => entry.Bitmap.Source.Height);
         foreach (var (sprite, bitmap) in moving)

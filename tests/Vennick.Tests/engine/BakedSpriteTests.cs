@@ -85,6 +85,25 @@ public sealed class BakedSpriteTests
     }
 
     [Fact]
+    public void Sprites_of_mixed_sizes_fill_most_of_a_page_before_another_is_begun()
+    {
+        using var cache = new BitmapCache();
+        cache.BeginFrame(1);
+        // Heights and widths mixed as a season's units, forts and icons are, arriving in no order: 1.4 pages' worth.
+        var frames = new List<Frame>();
+        for (var (i, area) = (0, 0L); area < 14 * AtlasPage.Area / 10; i++)
+        {
+            var (width, height) = (20 + i * 37 % 200, 20 + i * 53 % 210);
+            frames.Add(new Frame(width, height, Hue(i)));
+            area += AtlasPage.Footprint(SKRect.Create(width, height));
+        }
+
+        var pages = frames.Select(frame => cache.Get(frame, 1).Image).Distinct().Count();
+
+        Assert.Equal(2, pages);
+    }
+
+    [Fact]
     public void Sprites_that_join_a_page_during_a_frame_draw_at_once_and_the_page_is_made_into_an_image_once_a_frame()
     {
         using var cache = new BitmapCache();
