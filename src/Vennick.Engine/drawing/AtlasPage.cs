@@ -17,6 +17,7 @@ sealed class AtlasPage : IDisposable
     const int Ring = 2;
 
     readonly SKBitmap pixels = new(Size, Size, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+
     /// <summary>The top edge of what the page holds, as steps from left to right that span its whole width.</summary>
     readonly List<(int Left, int Top, int Width)> skyline = [(0, 0, Size)];
     SKImage? image;

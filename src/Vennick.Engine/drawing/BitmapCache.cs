@@ -166,7 +166,13 @@ sealed class BitmapCache : IDisposable
         // A clear border lets the edge blend smoothly when the sprite is turned.
         visible.Inflate(1, 1);
         visible.Intersect(whole.Info.Rect);
-        var cropped = new SKBitmap(visible.Width, visible.Height, whole.ColorType, SKAlphaType.Premul);
+        var opaque = whole.PeekPixels().ComputeIsOpaque();
+        var cropped = new SKBitmap(
+            visible.Width,
+            visible.Height,
+            whole.ColorType,
+            opaque ? SKAlphaType.Opaque : SKAlphaType.Premul
+        );
         using (var pixels = whole.PeekPixels())
         using (var subset = pixels.ExtractSubset(visible)!)
             subset.ReadPixels(cropped.Info, cropped.GetPixels(), cropped.RowBytes);
@@ -177,7 +183,7 @@ sealed class BitmapCache : IDisposable
             visible.Width / scale,
             visible.Height / scale
         );
-        return new Raster(cropped, whole.PeekPixels().ComputeIsOpaque(), area, scale);
+        return new Raster(cropped, opaque, area, scale);
     }
 
     Baked? Find(Sprite sprite, float scale)
@@ -218,9 +224,9 @@ sealed class BitmapCache : IDisposable
             return new Baked(null, page, place, raster.Area, raster.Scale);
         }
 
-        using var pixels = raster.Pixels.PeekPixels();
-        using var opaqueIfPossible = raster.Opaque ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
-        var own = SKImage.FromPixelCopy(opaqueIfPossible ?? pixels);
+        // The image takes the baked pixels as they are: a copy would be one more picture's worth held at once.
+        raster.Pixels.SetImmutable();
+        var own = SKImage.FromBitmap(raster.Pixels);
         return new Baked(own, null, SKRect.Create(own.Width, own.Height), raster.Area, raster.Scale);
     }
 

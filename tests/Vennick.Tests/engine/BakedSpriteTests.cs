@@ -85,6 +85,30 @@ public sealed class BakedSpriteTests
     }
 
     [Fact]
+    public void Pictures_of_their_own_keep_their_baked_pixels_and_an_opaque_one_is_known_to_be_opaque()
+    {
+        using var cache = new BitmapCache();
+        cache.BeginFrame(1);
+        Sprite[] large = [new Frame(300, 280, Hue(1)), new Block(40, 30, Hue(2))];
+        var baked = large.Select(sprite => cache.Get(sprite, 1)).ToList();
+        cache.BeginFrame(1);
+
+        foreach (var (sprite, bitmap) in large.Zip(baked))
+        {
+            Assert.Null(bitmap.Page);
+            using var raster = sprite.Rasterise(1);
+            using var expected = SKImage.FromBitmap(raster);
+            var place = SKRect.Create(40, 40);
+            Assert.Equal(
+                Drawn(canvas => canvas.DrawImage(expected, place, place, Smooth), 1, 0),
+                Drawn(canvas => canvas.DrawImage(bitmap.Own!, place, place, Smooth), 1, 0)
+            );
+        }
+        Assert.Equal(SKAlphaType.Premul, baked[0].Own!.AlphaType);
+        Assert.Equal(SKAlphaType.Opaque, baked[1].Own!.AlphaType);
+    }
+
+    [Fact]
     public void Sprites_of_mixed_sizes_fill_most_of_a_page_before_another_is_begun()
     {
         using var cache = new BitmapCache();
@@ -150,6 +174,18 @@ public sealed class BakedSpriteTests
         using var image = surface.Snapshot();
         using var bitmap = SKBitmap.FromImage(image);
         return bitmap.Bytes;
+    }
+
+    /// <summary>A rectangle of one colour that fills its bounds.</summary>
+    sealed class Block(float width, float height, SKColor colour) : Sprite
+    {
+        public override Bounds Bounds => new(new Vector2(-width / 2, -height / 2), new Vector2(width, height));
+
+        internal override void Paint(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = colour };
+            canvas.DrawRect(SKRect.Create(Bounds.Min.X, -Bounds.Max.Y, width, height), paint);
+        }
     }
 
     /// <summary>A frame of one colour, as wide and tall as its bounds, with a clear hole so that it is not opaque.</summary>
