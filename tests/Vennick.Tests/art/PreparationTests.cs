@@ -190,6 +190,26 @@ public sealed class PreparationTests
         Assert.False(Bitmaps.Holds(field));
     }
 
+    [Fact]
+    public void A_dungeon_run_lets_go_of_the_home_screens_fields_and_they_bake_again_while_its_result_shows()
+    {
+        using var game = TestGame.LaunchPastTutorial(p => (p.timeline, p.dungeonKeys) = (1, 2));
+        using var window = new Window(game);
+        window.Drawn(1);
+        var home = Scenery.Field(game.Player.CurrentEnemyAge, game.Player.Timeline);
+        Assert.True(Bitmaps.Holds(home));
+
+        game.OpenTab("Dungeons").Tap("Enter");
+        window.Drawn(0.5f);
+        game.Tap("Start run").WaitFor(Screens.Game);
+        window.Drawn(0.5f);
+        Assert.False(Bitmaps.Holds(home));
+
+        Flows.DungeonFlowTests.KillEveryEnemy(game);
+        window.Drawn(0.1f);
+        Assert.True(Bitmaps.Holds(home));
+    }
+
     /// <summary>A season's field, its forts on both sides, and its first unit in the player's colours.</summary>
     static List<Sprite> Pictures(int age, int timeline = 0) =>
         [

@@ -32,6 +32,7 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
         EventManager.StartListening(Constants.EventKeys.EnemyAgeChangedEvent, PrepareComingFields);
         EventManager.StartListening(Constants.EventKeys.StartYearTransitionAnimation, PrepareNextYear);
         GameManager.Instance.OnGameStart += NoteAway;
+        GameManager.Instance.OnGameEndEvent += PrepareHomeAfterDungeon;
         Run(PrepareFirstField());
     }
 
@@ -57,9 +58,13 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
             : Scenery.Field(Player.CurrentEnemyAge, Player.Timeline);
         currBackground?.Destroy();
         currBackground = Object.Attach(Background(sprite));
-        if (!GameManager.Instance.isDungeon)
+        if (GameManager.Instance.isDungeon)
+            SeasonPictureRelease.LetGoOfSeasonFields();
+        else
+        {
             SeasonPictureRelease.LetGoOfFarFields();
-        PrepareComingFields();
+            PrepareComingFields();
+        }
         if (!GameManager.Instance.isDungeon && !lettingGo)
         {
             lettingGo = true;
@@ -76,6 +81,14 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
         EventManager.StopListening(Constants.EventKeys.EnemyAgeChangedEvent, PrepareComingFields);
         EventManager.StopListening(Constants.EventKeys.StartYearTransitionAnimation, PrepareNextYear);
         GameManager.Instance.OnGameStart -= NoteAway;
+        GameManager.Instance.OnGameEndEvent -= PrepareHomeAfterDungeon;
+    }
+
+    /// <summary>The home screen's fields, let go of for the run, bake again while its result is on show.</summary>
+    static void PrepareHomeAfterDungeon()
+    {
+        if (GameManager.Instance.isDungeon)
+            PrepareComingFields();
     }
 
     void NoteAway() => awaySinceGiveBack = true;

@@ -44,6 +44,16 @@ public static class SeasonPictureRelease
     }
 
     /// <summary>
+    /// Lets go of every season's field for a dungeon's run, which shows only its own: each is a picture of its own, of
+    /// some megabytes, and the home screen's are baked again before the run's result is left.
+    /// </summary>
+    public static void LetGoOfSeasonFields()
+    {
+        foreach (var (age, timeline) in Baked)
+            Scenery.Field(age, timeline).Release();
+    }
+
+    /// <summary>
     /// Lets go of the dungeon's field, and of the pictures of every season but the player's own, the enemy's, and
     /// those on either side of the enemy's, to which the home screen's arrows lead and whose pictures are baked before
     /// they can be shown.
