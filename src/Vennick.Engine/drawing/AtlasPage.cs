@@ -10,7 +10,12 @@ namespace Vennick.Engine.Drawing;
 /// </summary>
 sealed class AtlasPage : IDisposable
 {
-    public const int Size = 1024;
+    /// <summary>
+    /// A page's side in pixels. Each page is uploaded whole whenever a sprite joins it, and a software renderer holds
+    /// both its pixels and its texture in the process: at 1,024 a page added 8 MB at once, and a season's pictures
+    /// spread over pages each a fraction full: two years of play peaked 10 to 20 MB higher than at 512.
+    /// </summary>
+    public const int Size = 512;
 
     /// <summary>Each sprite's edge pixels are repeated this far around it, so that smooth sampling at its edge reads
     /// what it would read at the edge of a bitmap of its own, and never a neighbour.</summary>
@@ -45,7 +50,7 @@ sealed class AtlasPage : IDisposable
 
     /// <summary>
     /// Lets the next draw take the sprites added since the last refresh. Called between frames, so that the GPU
-    /// uploads a page once a frame however many sprites join it: each upload is a texture of 4 MB, and the old one is
+    /// uploads a page once a frame however many sprites join it: each upload is a texture of 1 MB, and the old one is
     /// freed only after the frame.
     /// </summary>
     public void Refresh()

@@ -69,7 +69,8 @@ public sealed class BakedSpriteTests
         using var cache = new BitmapCache();
         cache.BeginFrame(1);
         // Three pages of 25 each; two in three are let go of, so that each page is left a third full.
-        var frames = Enumerable.Range(0, 75).Select(i => new Frame(200, 200, Hue(i))).ToList();
+        var side = AtlasPage.Size / 5 - 4;
+        var frames = Enumerable.Range(0, 75).Select(i => new Frame(side, side, Hue(i))).ToList();
         var kept = frames.Where((_, i) => i % 3 == 0).ToList();
         var before = frames.Select(frame => DrawnFrom(cache.Get(frame, 1))).ToList();
         Assert.Equal(3, frames.Select(frame => cache.Get(frame, 1).Image).Distinct().Count());
@@ -117,7 +118,10 @@ public sealed class BakedSpriteTests
         var frames = new List<Frame>();
         for (var (i, area) = (0, 0L); area < 14 * AtlasPage.Area / 10; i++)
         {
-            var (width, height) = (20 + i * 37 % 200, 20 + i * 53 % 210);
+            var (width, height) = (
+                20 + i * 37 % 200 * AtlasPage.Size / 1024,
+                20 + i * 53 % 210 * AtlasPage.Size / 1024
+            );
             frames.Add(new Frame(width, height, Hue(i)));
             area += AtlasPage.Footprint(SKRect.Create(width, height));
         }
@@ -156,7 +160,7 @@ public sealed class BakedSpriteTests
     static byte[] DrawnFrom(Baked bitmap)
     {
         var (image, source) = bitmap.DrawnFrom;
-        return Drawn(canvas => canvas.DrawImage(image, source, SKRect.Create(40, 40), Smooth), 1, 0);
+        return Drawn(canvas => canvas.DrawImage(image, source, SKRect.Create(source.Size), Smooth), 1, 0);
     }
 
     static SKColor Hue(int i) => SKColor.FromHsv(i * 47 % 360, 100, 100);
