@@ -141,10 +141,10 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
 
     /// <summary>
     /// Lets go of the pictures of far seasons, and gives back the memory that they held or that the screens shown
-    /// since the last time have left, on the home screen with no battle on show: once it has rested a moment, or else when Play
-    /// is pressed, whose own half second keeps the battle's first frames clear of it. Packing the pages that are left
-    /// and the full collection take a frame some tens of milliseconds, which neither a battle's first frames nor a
-    /// screen's first showing should wait for.
+    /// since the last time have left, on the home screen with no battle on show: once it has rested a moment, or else
+    /// when Play is pressed, whose own half second keeps the battle's first frames clear of it. Packing the pages that
+    /// are left and the full collection take a frame some tens of milliseconds, which neither a battle's first frames
+    /// nor a screen's first showing should wait for.
     /// </summary>
     IEnumerable<Wait> LetGoOfFarSeasonsAtRest()
     {
