@@ -109,6 +109,23 @@ public class WheelTests
         Assert.Equal(5, Spins);
     }
 
+    [Fact]
+    public void A_spin_spent_while_saves_fail_stays_spent_on_the_next_home_screen_and_after_a_good_save()
+    {
+        using var game = AtTheWheel();
+        StartSpin(game).Run(SpinAndFlightSeconds);
+        FileSet.BeforeEachStep = _ => throw new IOException("No space left on device", 28);
+
+        game.Tap("Back").OpenTab("Shop").OpenTab("Battle").WaitForHome();
+        Assert.Equal(FortuneWheel.MAX_HELD_SPINS, Spins);
+        Assert.DoesNotContain("FREE!", game.Texts);
+
+        FileSet.BeforeEachStep = null;
+        game.Restart().WaitForHome();
+        Assert.Equal(FortuneWheel.MAX_HELD_SPINS, Spins);
+        Assert.DoesNotContain("FREE!", game.Texts);
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(true, false)]

@@ -14,9 +14,6 @@ public sealed partial class FortuneWheel
 
     const string RefillTimer = Constants.EventKeys.AdSpinCdDoneEvent;
 
-    SaveSystem<FortuneWheelSaves>? _saveSystem;
-    DateTime _lastDayReset;
-
     /// <summary><see cref="FreeSpinWaiting"/>, or the advertisement spins held. A spin is taken off when it ends.</summary>
     public static int SpinsRemainingCount
     {
@@ -28,30 +25,42 @@ public sealed partial class FortuneWheel
 
     static Shared AllWheels => Application.Current.State<Shared>();
 
-    void OpenSlot()
+    /// <summary>The daily reset that ends the day of the counter.</summary>
+    static DateTime LastDayReset
     {
-        // The home screen that this one replaces lasts until the end of the frame, and its wheel has yet to save.
-        AllWheels.Keeper?.Retire();
-        // What this wheel reads must be what the last one counted.
-        SaveRetired();
-        AllWheels.Keeper = this;
-
-        _saveSystem = new SaveSystem<FortuneWheelSaves>(SlotName);
-        if (_saveSystem.SomeSaves is { } saved && DateHelpers.Believable(saved.lastDayReset) > Clock.UtcNow)
-        {
-            var spins = Math.Clamp(saved.spinsAvailable, 0, FreeSpinWaiting);
-            (SpinsRemainingCount, _lastDayReset) = (spins, saved.lastDayReset);
-            CatchUpOnRefills();
-        }
-        else
-        {
-            HandleDayReset();
-        }
-        _saveSystem.SaveDataRequestedEvent += () =>
-            new FortuneWheelSaves { spinsAvailable = SpinsRemainingCount, lastDayReset = _lastDayReset };
+        get => AllWheels._lastDayReset;
+        set => AllWheels._lastDayReset = value;
     }
 
-    /// <summary>Stops listening to everything, and has its slot saved for the last time at the start of the next frame.</summary>
+    void OpenSlot()
+    {
+        // The home screen that this one replaces lasts until the end of the frame, and its wheel is still listening.
+        AllWheels.Keeper?.Retire();
+        AllWheels.Keeper = this;
+
+        // The counter is read from the disk once a run. After that the disk is only its copy, which a failed save
+        // leaves behind, so a new wheel takes the counter from the last one and never from the file.
+        OpenOnce();
+        if (DateHelpers.Believable(LastDayReset) > Clock.UtcNow)
+            CatchUpOnRefills();
+        else
+            HandleDayReset();
+    }
+
+    static void OpenOnce()
+    {
+        var shared = AllWheels;
+        if (shared.Slot is not null)
+            return;
+
+        var slot = shared.Slot = new SaveSystem<FortuneWheelSaves>(SlotName);
+        if (slot.SomeSaves is { } saved)
+            (SpinsRemainingCount, LastDayReset) = (saved.spinsAvailable, saved.lastDayReset);
+        slot.SaveDataRequestedEvent += () =>
+            new FortuneWheelSaves { spinsAvailable = SpinsRemainingCount, lastDayReset = LastDayReset };
+    }
+
+    /// <summary>Stops listening to everything, and has the progress saved at the start of the next frame.</summary>
     void Retire()
     {
         if (AllWheels.Keeper != this)
@@ -62,22 +71,21 @@ public sealed partial class FortuneWheel
         _outcome?.Complete();
         _prize?.Complete();
         // This is most often the frame that builds the screen that replaces the home screen, which a whole save
-        // would make twice as long; until the next frame, any other save writes the slot as well.
-        AllWheels.Retired = _saveSystem;
-        Application.Current.Post(SaveRetired);
+        // would make twice as long.
+        if (!AllWheels.SavePosted)
+        {
+            AllWheels.SavePosted = true;
+            Application.Current.Post(SaveAfterRetiring);
+        }
         StopFollowingRefills();
         Timers.OnDayReset -= HandleDayReset;
         Advertising.OnInterstitialHiddenEvent -= OnAdWatched;
     }
 
-    /// <summary>Saves the progress with the slot of the wheel that retired last, if it is still open, and closes it.</summary>
-    static void SaveRetired()
+    static void SaveAfterRetiring()
     {
-        if (AllWheels.Retired is not { } slot)
-            return;
-        AllWheels.Retired = null;
+        AllWheels.SavePosted = false;
         Progress.Save();
-        slot.Dispose();
     }
 
     /// <summary>Counts the refills that came due while there was no wheel to hear them.</summary>
@@ -138,18 +146,21 @@ public sealed partial class FortuneWheel
         SpinsRemainingCount = FreeSpinWaiting;
         StopFollowingRefills();
         Timers.UnregisterTimerEvent(RefillTimer);
-        _lastDayReset = Timers.GetDayReset();
+        LastDayReset = Timers.GetDayReset();
         ShowState();
     }
 
+    /// <summary>What every wheel of a run shares: the counter, its day and its slot, which stays open for the run.</summary>
     sealed class Shared
     {
         public int _spinsAvailable;
+        public DateTime _lastDayReset;
+        public SaveSystem<FortuneWheelSaves>? Slot;
 
-        /// <summary>The one wheel that may write the slot.</summary>
+        /// <summary>The one wheel that listens to the disc, the timers and the advertisements.</summary>
         public FortuneWheel? Keeper;
 
-        /// <summary>The slot of a wheel that has retired, until its last save.</summary>
-        public SaveSystem<FortuneWheelSaves>? Retired;
+        /// <summary>Whether a wheel that retired has yet to have the progress saved.</summary>
+        public bool SavePosted;
     }
 }
