@@ -22,5 +22,5 @@ static class FailureNotice
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, Wrapped(message), null);
 
     /// <summary>Not every system's box breaks long lines, and one that is wider than the screen cannot be read.</summary>
-    static string Wrapped(string message) => Regex.Replace(message, @"(.{1,80})(?: |$)", "$1\n").TrimEnd();
+    internal static string Wrapped(string message) => Regex.Replace(message, @"(.{1,80})(?: |$)", "$1\n").TrimEnd();
 }

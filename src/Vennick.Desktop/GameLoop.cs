@@ -22,6 +22,9 @@ sealed unsafe class GameLoop(
     bool focused = true;
     bool minimised;
 
+    /// <summary>Whether the loop ended because the player closed the window, not for a signal or a lost window.</summary>
+    public bool ClosedByPlayer => closed && !signals.Received && window.Loss == WindowLoss.None;
+
     bool StandsStill => minimised || (!focused && !Display.RunsInBackground);
 
     public void Run()

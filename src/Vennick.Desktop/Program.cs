@@ -91,14 +91,19 @@ static class Program
         Precompiler.StartInBackground(application);
         window.Show(icon.GetAwaiter().GetResult());
         report?.MeasureTextures(() => window.TextureBytes);
+        var loop = new GameLoop(application, window, audio, signals, report);
         try
         {
-            new GameLoop(application, window, audio, signals, report).Run();
+            loop.Run();
         }
         finally
         {
             application.Quit();
         }
+
+        // A player who closes the window while saves fail is told what would be lost; a signal quits at once.
+        if (loop.ClosedByPlayer)
+            signals.WhileAsking(() => new UnsavedQuit(window.Ask).Settle(application));
 
         // The game has saved by now, and the player learns why it stopped.
         if (window.Loss is WindowLoss.DisplayGone)

@@ -11,6 +11,7 @@ sealed class QuitSignals : IDisposable
     readonly PosixSignalRegistration[] registrations;
     readonly TaskCompletionSource finished = new();
     volatile bool received;
+    volatile bool asking;
 
     public QuitSignals()
     {
@@ -19,6 +20,24 @@ sealed class QuitSignals : IDisposable
     }
 
     public bool Received => received;
+
+    /// <summary>
+    /// Runs a question to the player, unless a signal has come. A signal while it is open ends the process at once:
+    /// the game has already tried to save on quitting, and nobody may be there to answer.
+    /// </summary>
+    public void WhileAsking(Action question)
+    {
+        asking = true;
+        try
+        {
+            if (!received)
+                question();
+        }
+        finally
+        {
+            asking = false;
+        }
+    }
 
     /// <summary>Reports that everything has been saved.</summary>
     public void Dispose()
@@ -32,6 +51,7 @@ sealed class QuitSignals : IDisposable
     void Receive(PosixSignalContext context)
     {
         received = true;
-        context.Cancel = finished.Task.Wait(Patience);
+        if (!asking)
+            context.Cancel = finished.Task.Wait(Patience);
     }
 }

@@ -57,6 +57,9 @@ sealed unsafe class GameWindow : IDisposable
         SDL_StartTextInput(surface.Window);
     }
 
+    /// <summary>Asks the player, in the system's box over the window, whether to save again or quit unsaved.</summary>
+    public UnsavedQuit.Answer Ask(string words) => QuitQuestion.Ask(surface.Window, words);
+
     public void Draw()
     {
         letterbox.Draw(PixelSize);

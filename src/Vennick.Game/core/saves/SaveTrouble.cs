@@ -8,6 +8,8 @@ public static class SaveTrouble
 {
     const string NotSaved = "Your progress could not be saved";
     const string Again = "It will be tried again.";
+    const string NotSavedSince = "Your progress since the last save could not be saved";
+    const string Lost = "If you quit now, it will be lost.";
 
     // The system's numbers for a full disk, a full quota and a read-only file system, as exceptions carry them.
     const int UnixNoSpace = 28,
@@ -24,6 +26,12 @@ public static class SaveTrouble
     static Trouble State => Application.Current.State<Trouble>();
 
     /// <summary>
+    /// What a player who quits now loses, and why, while the last save has failed; null once a save has reached the
+    /// disk.
+    /// </summary>
+    public static string? LossOnQuit => State.Line is null ? null : Say(State.Failure, NotSavedSince, Lost);
+
+    /// <summary>
     /// <see cref="Line"/>, the first time that it is asked for since saves began to fail; null after that, so that
     /// the player is not told again while the failures go on.
     /// </summary>
@@ -38,23 +46,28 @@ public static class SaveTrouble
 
     /// <summary>One short line that says that the progress could not be saved, why, and that it will be tried again.</summary>
     public static string Words(Exception? failure) =>
-        failure switch
-        {
-            // Written for the player by the host that keeps other copies out.
-            FolderHeldException { ForGood: true } held => $"{NotSaved}. {Sentence(held.Message)}",
-            FolderHeldException held => $"{NotSaved}. {Sentence(held.Message)} {Again}",
-            _ when Reason(failure) is { } reason => $"{NotSaved}: {reason}. {Again}",
-            _ => $"{NotSaved}. {Again}",
-        };
+        Say(failure, NotSaved, failure is FolderHeldException { ForGood: true } ? null : Again);
 
     /// <summary>Follows each save of the whole progress.</summary>
     internal static void Note(bool saved)
     {
         var state = State;
         if (saved)
-            (state.Line, state.Told) = (null, false);
+            (state.Line, state.Failure, state.Told) = (null, null, false);
         else
-            state.Line = Words(FileSet.LastFailure);
+            (state.Line, state.Failure) = (Words(FileSet.LastFailure), FileSet.LastFailure);
+    }
+
+    static string Say(Exception? failure, string notSaved, string? ending)
+    {
+        var why = failure switch
+        {
+            // Written for the player by the host that keeps other copies out.
+            FolderHeldException held => $"{notSaved}. {Sentence(held.Message)}",
+            _ when Reason(failure) is { } reason => $"{notSaved}: {reason}.",
+            _ => $"{notSaved}.",
+        };
+        return ending is null ? why : $"{why} {ending}";
     }
 
     static string? Reason(Exception? failure) =>
@@ -81,6 +94,7 @@ public static class SaveTrouble
     sealed class Trouble
     {
         public string? Line;
+        public Exception? Failure;
         public bool Told;
     }
 }

@@ -1,0 +1,35 @@
+using Vennick.Core;
+
+namespace Vennick.Desktop;
+
+/// <summary>
+/// What closing the window does when the quit could not save the progress: the player is told what will be lost and
+/// why, and chooses to save again, which quits once it works, or to quit anyway. Where no box can be shown, the game
+/// quits as it would have.
+/// </summary>
+/// <param name="ask">Shows the words and gives the player's answer.</param>
+sealed class UnsavedQuit(Func<string, UnsavedQuit.Answer> ask)
+{
+    public enum Answer
+    {
+        TryAgain,
+        QuitAnyway,
+
+        /// <summary>There was no box to ask with.</summary>
+        Unasked,
+    }
+
+    /// <summary>Returns once the game may end, its quit having saved or its player having given the progress up.</summary>
+    public void Settle(Application application)
+    {
+        while (SaveTrouble.LossOnQuit is { } loss)
+        {
+            if (ask(loss) != Answer.TryAgain)
+            {
+                PlatformLog.Warning("The game quit with its progress unsaved.");
+                return;
+            }
+            application.Guard(static () => Progress.Save());
+        }
+    }
+}
