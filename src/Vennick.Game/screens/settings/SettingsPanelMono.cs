@@ -22,6 +22,9 @@ public sealed partial class SettingsPanelMono : Component
     internal Func<WriteUsPanelMono> writeUsPanelMonoTemplate = null!;
     internal Label versionText = null!;
 
+    /// <summary>A line under the buttons that says when no browser showed a page; empty otherwise.</summary>
+    internal Label pageNotice = null!;
+
     WriteUsController? _writeUsController;
     TimedTask? _androidRateWindowRoutine;
 
@@ -52,7 +55,7 @@ public sealed partial class SettingsPanelMono : Component
 
     public void PrivacyClicked()
     {
-        Application.Current.Host.Browser.Open(Constants.SettingsKeys.PrivacyUrl);
+        Run(PageOpening.Open(Constants.SettingsKeys.PrivacyUrl, pageNotice));
         Tick();
     }
 
@@ -82,6 +85,7 @@ public sealed partial class SettingsPanelMono : Component
     public void CloseClicked()
     {
         Object.Active = false;
+        pageNotice.Text = "";
         Tick();
     }
 
