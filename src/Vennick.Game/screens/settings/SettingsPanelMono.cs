@@ -28,9 +28,6 @@ public sealed partial class SettingsPanelMono : Component
     WriteUsController? _writeUsController;
     TimedTask? _androidRateWindowRoutine;
 
-    /// <summary>The feedback form opened last, if any.</summary>
-    public WriteUsController? WriteUs => _writeUsController;
-
     public void AmbienceValueChanged(float value)
     {
         var state = SwitchChanged(value, "Ambience", ambienceSlider, AmbienceStateSaveKey, on => AmbienceState = on);

@@ -23,7 +23,7 @@ public static class PageOpening
     }
 
     /// <summary>One short line; a page of the game's own is given by its path, so that the player can open it.</summary>
-    public static string Notice(BrowseResult result) =>
+    static string Notice(BrowseResult result) =>
         result switch
         {
             { Outcome: BrowseOutcome.NoPage } => "This page is missing from the game's files.",
