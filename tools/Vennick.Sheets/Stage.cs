@@ -78,7 +78,8 @@ sealed class Stage : IDisposable
     {
         public string Text { get; set; } = "";
 
-        public void Open(string address) { }
+        public Task<BrowseResult> Open(string address) =>
+            Task.FromResult(new BrowseResult(BrowseOutcome.Opened, address));
 
         public void Send(string name, IReadOnlyList<AnalyticsParameter> parameters) { }
     }

@@ -77,7 +77,8 @@ static class SavingGame
     {
         public string Text { get; set; } = "";
 
-        public void Open(string address) { }
+        public Task<BrowseResult> Open(string address) =>
+            Task.FromResult(new BrowseResult(BrowseOutcome.Opened, address));
 
         public void Send(string name, IReadOnlyList<AnalyticsParameter> parameters) { }
     }

@@ -24,5 +24,5 @@ sealed class NowhereDesk : IAnalytics, IClipboard, IBrowser
 
     public void Send(string name, IReadOnlyList<AnalyticsParameter> parameters) { }
 
-    public void Open(string address) { }
+    public Task<BrowseResult> Open(string address) => Task.FromResult(new BrowseResult(BrowseOutcome.Opened, address));
 }

@@ -158,7 +158,7 @@ sealed class BitmapCache : IDisposable
         pages.ForEach(page => page.Dispose());
     }
 
-    static Raster Bake(Sprite sprite, float scale)
+    internal static Raster Bake(Sprite sprite, float scale)
     {
         using var whole = sprite.Rasterise(scale);
         var visible = Pixels.VisibleBox(whole) ?? new SKRectI(0, 0, 1, 1);
@@ -216,7 +216,8 @@ sealed class BitmapCache : IDisposable
         return bitmap;
     }
 
-    Baked Place(Raster raster)
+    /// <summary>A place on a shared page for a small picture that is not opaque; otherwise an image of its own.</summary>
+    internal Baked Place(Raster raster)
     {
         if (!raster.Opaque && AtlasPage.Fits(raster.Pixels))
         {

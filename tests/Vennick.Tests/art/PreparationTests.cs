@@ -99,8 +99,16 @@ public sealed class PreparationTests
         Assert.Equal([Screens.Battle, Screens.Battle], givenBack);
     }
 
-    [Fact]
-    public void After_a_battle_the_memory_is_given_back_on_the_home_screen_at_rest_though_no_season_is_let_go_of()
+    /// <summary>
+    /// A battle given up before its first coin is taken off the top of the home screen, which shows again as it was,
+    /// with no change of scenery to start the giving back: the home screen must see for itself that it is on top again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_battle_the_memory_is_given_back_on_the_home_screen_at_rest_though_no_season_is_let_go_of(
+        bool givenUp
+    )
     {
         using var game = TestGame.LaunchPastTutorial();
         var givenBack = 0;
@@ -112,8 +120,14 @@ public sealed class PreparationTests
         game.Run(2);
         var atLaunch = givenBack;
 
-        game.Tap("Play").WaitFor(Screens.Game).Run(3).Battle.myFort.TakeDamage(game.Battle.myFort.maxHealth);
-        game.WaitFor(Screens.GameEnd).Run(3).TapWhenReady("Exit").WaitForHome();
+        game.Tap("Play").WaitFor(Screens.Game);
+        if (givenUp)
+            game.Run(0.5f).Tap("Pause").Tap("Quit").WaitForHome();
+        else
+        {
+            game.Run(3).Battle.myFort.TakeDamage(game.Battle.myFort.maxHealth);
+            game.WaitFor(Screens.GameEnd).Run(3).TapWhenReady("Exit").WaitForHome();
+        }
         Assert.Equal(atLaunch, givenBack);
         game.Run(2);
 

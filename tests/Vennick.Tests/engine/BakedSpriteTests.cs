@@ -107,6 +107,17 @@ public sealed class BakedSpriteTests
         }
         Assert.Equal(SKAlphaType.Premul, baked[0].Own!.AlphaType);
         Assert.Equal(SKAlphaType.Opaque, baked[1].Own!.AlphaType);
+
+        // The image is the baked pixels themselves, not a second picture's worth beside them.
+        foreach (var sprite in large)
+        {
+            var raster = BitmapCache.Bake(sprite, 1);
+            var own = cache.Place(raster).Own!;
+            using var pixels = own.PeekPixels();
+            Assert.Equal(raster.Pixels.GetPixels(), pixels.GetPixels());
+            raster.Pixels.Dispose();
+            own.Dispose();
+        }
     }
 
     [Fact]

@@ -80,6 +80,21 @@ public sealed class InterfaceTests : IDisposable
         Assert.InRange(label.TextSize.Y, 10, 66);
     }
 
+    [Fact]
+    public void A_path_too_long_for_a_line_wraps_after_its_slashes_without_shrinking()
+    {
+        const string Path = "The page is at /home/player/games/vennick/data/pages/privacy.html";
+        screen.Attach(Widgets.Text(Path, Theme.Plain(20), fit: TextFit.Wrap).Sized(200, 140).Bind(out Label label));
+
+        Assert.Equal(20, label.Layout.FontSize);
+        var lines = label.Layout.Lines.Select(line => string.Concat(line.Runs.Select(run => run.Text))).ToList();
+        Assert.Equal(
+            Path.Replace(" ", "", StringComparison.Ordinal),
+            string.Concat(lines).Replace(" ", "", StringComparison.Ordinal)
+        );
+        Assert.All(lines.Skip(1).SkipLast(1), line => Assert.EndsWith("/", line, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("PrivacyPolicy", "pages/privacy.html")]
     [InlineData("help", "https://example.org/help")]

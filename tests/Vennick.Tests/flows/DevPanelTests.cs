@@ -85,6 +85,29 @@ public sealed class DevPanelTests : IDisposable
         Assert.Empty(Floor.SmallControls(game.Find("Developer panel")));
     }
 
+    /// <summary>The options lie over the rows beneath the list, whose controls must not take their taps.</summary>
+    [Theory]
+    [InlineData("Gems", CurrencyType.Type2)]
+    [InlineData("Star seeds", CurrencyType.Type3)]
+    public void A_currency_chosen_in_the_open_list_is_shown_and_is_the_one_that_Add_gives(
+        string option,
+        CurrencyType chosen
+    )
+    {
+        var before = game.Player.CurrencyTypes.ToDictionary(type => type, type => game.Player[type]);
+
+        game.Tap("Currency type").Tap(option).Step();
+        var list = game.Find("Currency type");
+        Assert.False(list.Get<Dropdown>().IsOpen);
+        Assert.Equal([option], list.AllInChildren<Label>().Where(label => label.Enabled).Select(label => label.Text));
+        game.Type("Amount", "250").Tap("Add");
+
+        Assert.All(
+            game.Player.CurrencyTypes,
+            type => Assert.Equal(before[type] + FormattedValue.From(type == chosen ? 250 : 0), game.Player[type])
+        );
+    }
+
     [Fact]
     public void Currency_is_added_removed_within_the_balance_and_reset_and_bad_amounts_are_ignored()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using AudioSystem;
 using UI._Core.Scripts.Settings.UI;
 using static AudioSystem.AudioConstants;
@@ -113,6 +114,40 @@ public sealed class SettingsTests : IDisposable
 
         game.TapLink("Pages", "PrivacyPolicy").TapAt(TestGame.MiddleOf(game.Find("Pages")));
         Assert.Equal([Constants.App.termsURL, Constants.App.privacyURL], game.Desk.OpenedPages);
+    }
+
+    /// <summary>Whichever link was tapped, a browser that shows nothing is named in a line beneath the buttons.</summary>
+    [Theory]
+    [InlineData("Privacy", BrowseOutcome.NoBrowser, "No browser could be opened. The page is at {0}")]
+    [InlineData("PrivacyPolicy", BrowseOutcome.NoBrowser, "No browser could be opened. The page is at {0}")]
+    [InlineData("TermsAndConditions", BrowseOutcome.NoPage, "This page is missing from the game's files.")]
+    public void A_page_that_no_browser_shows_is_named_on_the_panel_until_it_closes(
+        string link,
+        BrowseOutcome outcome,
+        string line
+    )
+    {
+        // The pages beside a program that was put deep in a player's folders.
+        var page = Path.Combine(game.App.Host.DataFolder, "pages", "privacy.html");
+        game.Desk.Failure = new BrowseResult(
+            outcome,
+            outcome == BrowseOutcome.NoPage ? "" : page,
+            "xdg-open: not found"
+        );
+        game.Tap("Settings").Step();
+        var notice = game.Find("Page notice").Get<Label>();
+        Assert.Equal("", notice.Text);
+
+        (link == "Privacy" ? game.Tap(link) : game.TapLink("Pages", link)).Step();
+        Assert.Single(game.Desk.OpenedPages);
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, line, page), notice.Text);
+        Assert.Empty(Floor.SmallTexts(game.Find("Settings pop-up")));
+
+        game.Tap("Settings pop-up/Dialog/Close").Step().Tap("Settings").Step();
+        Assert.Equal("", notice.Text);
+        game.Desk.Failure = null;
+        game.Tap("Privacy").Step();
+        Assert.Equal("", notice.Text);
     }
 
     [Fact]

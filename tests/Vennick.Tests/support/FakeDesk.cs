@@ -7,5 +7,12 @@ public sealed class FakeDesk : IClipboard, IBrowser
 
     public List<string> OpenedPages { get; } = [];
 
-    public void Open(string address) => OpenedPages.Add(address);
+    /// <summary>What the browser answers to every page from now on, in place of showing it; null to show them.</summary>
+    public BrowseResult? Failure { get; set; }
+
+    public Task<BrowseResult> Open(string address)
+    {
+        OpenedPages.Add(address);
+        return Task.FromResult(Failure ?? new BrowseResult(BrowseOutcome.Opened, address));
+    }
 }

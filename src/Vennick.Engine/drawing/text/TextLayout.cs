@@ -72,6 +72,10 @@ sealed class TextLayout
         var blank = text.LastIndexOf(' ', fitting);
         if (blank >= 0 || x > 0)
             return blank + 1;
+        // A path or a web address has no blanks: it breaks after a slash, as a browser's address bar breaks it.
+        var slash = fitting > 1 ? text.LastIndexOf('/', fitting - 1) : -1;
+        if (slash > 0)
+            return slash + 1;
         BreaksWord = true;
         return Math.Max(fitting, 1);
     }

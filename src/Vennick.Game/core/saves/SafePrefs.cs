@@ -45,9 +45,6 @@ public static class SafePrefs
         Preferences.DeleteAll();
     }
 
-    /// <summary>Saves the whole progress, since the preferences never reach the disk apart from the slots.</summary>
-    public static void Save() => Progress.Save();
-
     static void SetIfAbsent<T>(string key, T value, Action<string, T> set)
     {
         if (!HasKey(key))

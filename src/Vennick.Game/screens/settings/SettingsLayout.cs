@@ -27,7 +27,7 @@ public static class SettingsLayout
             .With(
                 Dialog(
                     "Settings",
-                    new Vector2(Width + 40, 712),
+                    new Vector2(Width + 40, 792),
                     panel.CloseClicked,
                     Column(
                             Spacing,
@@ -38,11 +38,15 @@ public static class SettingsLayout
                             Action("Privacy", "Icon/shield", Theme.Plum, panel.PrivacyClicked),
                             Action("Restore purchases", "Icon/restore", Theme.Plum, panel.RestorePurchasesClicked)
                         )
-                        .Filling(left: 20, top: 22, right: 20, bottom: 126),
+                        .Filling(left: 20, top: 22, right: 20, bottom: 206),
+                    Text("", Theme.Plain(18), fit: TextFit.Wrap)
+                        .Named("Page notice")
+                        .Across(Anchor.Bottom, 72, y: 120, margin: 20)
+                        .Bind(out panel.pageNotice),
                     Text(PageLinks, Theme.Plain(22))
                         .Named("Pages")
                         .Across(Anchor.Bottom, 44, y: 66, margin: 20)
-                        .With(new LinkHandler()),
+                        .With(new LinkHandler(notice: () => panel.pageNotice)),
                     Text("", Theme.Plain(22, Theme.Muted))
                         .Named("Version")
                         .Across(Anchor.Bottom, 28, y: 24)

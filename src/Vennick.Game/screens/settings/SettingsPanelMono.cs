@@ -22,11 +22,11 @@ public sealed partial class SettingsPanelMono : Component
     internal Func<WriteUsPanelMono> writeUsPanelMonoTemplate = null!;
     internal Label versionText = null!;
 
+    /// <summary>A line under the buttons that says when no browser showed a page; empty otherwise.</summary>
+    internal Label pageNotice = null!;
+
     WriteUsController? _writeUsController;
     TimedTask? _androidRateWindowRoutine;
-
-    /// <summary>The feedback form opened last, if any.</summary>
-    public WriteUsController? WriteUs => _writeUsController;
 
     public void AmbienceValueChanged(float value)
     {
@@ -52,7 +52,7 @@ public sealed partial class SettingsPanelMono : Component
 
     public void PrivacyClicked()
     {
-        Application.Current.Host.Browser.Open(Constants.SettingsKeys.PrivacyUrl);
+        Run(PageOpening.Open(Constants.SettingsKeys.PrivacyUrl, pageNotice));
         Tick();
     }
 
@@ -82,6 +82,7 @@ public sealed partial class SettingsPanelMono : Component
     public void CloseClicked()
     {
         Object.Active = false;
+        pageNotice.Text = "";
         Tick();
     }
 

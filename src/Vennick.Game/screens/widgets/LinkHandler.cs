@@ -2,13 +2,15 @@ namespace Vennick.Screens;
 
 /// <summary>Opens the link that is tapped in the label on its object.</summary>
 /// <param name="links">Addresses by link id. An id that has none is taken to be an address itself.</param>
-public sealed class LinkHandler(IReadOnlyDictionary<string, string>? links = null) : PointerTarget
+/// <param name="notice">Where to say that no browser showed the page, if anywhere.</param>
+public sealed class LinkHandler(IReadOnlyDictionary<string, string>? links = null, Func<Label?>? notice = null)
+    : PointerTarget
 {
     protected override void OnTap(Vector2 point)
     {
         Log.Info("Clicked link-capable label: " + Object.Name);
         if (Object.Get<Label>().LinkAt(point) is { } id)
-            Application.Current.Host.Browser.Open(AddressOf(id));
+            Run(PageOpening.Open(AddressOf(id), notice?.Invoke()));
     }
 
     string AddressOf(string id) =>
