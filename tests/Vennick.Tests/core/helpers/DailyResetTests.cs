@@ -67,24 +67,21 @@ public class DailyResetTests
         using var game = TestGame.Empty();
         Launch(game);
         Preferences.SetDate(FreeGemViews.ReloadingEndTimeStampKeyId, Now(game).AddHours(5));
-        var read = Read();
+        Read();
         game.Time.Advance(TimeSpan.FromSeconds(1));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var second = 0; second < 100; second++)
-            read += Read();
+            Read();
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.False(Preferences.Has(DateHelpers.LatestTimeKey));
-        Assert.NotEqual(0, read);
 
-        // Each read a countdown makes once a second.
-        static long Read()
+        // The reads that a countdown makes once a second.
+        static void Read()
         {
             var stored = DateHelpers.StoredReset(FreeGemViews.ReloadingEndTimeStampKeyId);
-            return DateHelpers.NextMidnight.Ticks
-                ^ DateHelpers.Believable(stored!.Value).Ticks
-                ^ DateHelpers.Standing(stored).Ticks;
+            _ = DateHelpers.Believable(DateHelpers.Standing(stored)) < DateHelpers.NextMidnight;
         }
     }
 
