@@ -79,7 +79,7 @@ public sealed class ResetTimerTests : IDisposable
     [Theory]
     [InlineData(11, 25, false)] // over midnight and back: the midnight that was coming
     [InlineData(11, 25, true)] // the same at the next launch
-    [InlineData(49, 15, false)] // more than two days back, a clock put right after it was wrong: its own coming midnight
+    [InlineData(49, 63, false)] // days back: the same, however long the wait
     public void A_clock_set_back_waits_for_the_midnight_that_stands(int hoursBack, int hoursToTheReset, bool relaunch)
     {
         if (relaunch)

@@ -76,7 +76,8 @@ public class ImpossibleSavesTests
     [InlineData(new int[0], new[] { -25, 26 }, 5)] // a day back, then right
     [InlineData(new int[0], new[] { -11, 12 }, 5)] // back over midnight, then right
     [InlineData(new[] { 30 }, new[] { -30 }, 6)] // forward, then right: it waits until the clock catches up
-    [InlineData(new[] { 72 }, new[] { -72 }, 5)] // far forward, then right: nobody waits more than a day
+    [InlineData(new int[0], new[] { -49, 38, 11 }, 5)] // days back, a few hours back, then right
+    [InlineData(new[] { 72 }, new[] { -72 }, 8)] // far forward, then right: it waits as long
     public void A_clock_moved_back_gives_nothing_back_before_it_passes_the_reset_again(
         int[] playedAfter,
         int[] lookedAfter,

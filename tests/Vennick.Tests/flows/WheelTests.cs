@@ -80,7 +80,7 @@ public class WheelTests
 
     [Theory]
     [InlineData(48, "+1 in 49h 59m")] // the refill that stands, however long the wait
-    [InlineData(49, "+1 in 14h 59m")] // a clock that was wrong: the day ends at its own midnight
+    [InlineData(24 * 30, "+1 in 721h 59m")] // a month back: still the one that stands
     public void A_clock_set_back_and_put_right_while_the_wheel_shows_gives_nothing_again(int hoursBack, string text)
     {
         using var game = WithSpinsLeft(4);

@@ -2,13 +2,14 @@ using Analytics;
 using Economy;
 using Gameplay;
 using QVCore.DataUtilities.SaveSystem;
+using Vennick.Economy;
 
 namespace DailyQuest;
 
 /// <summary>
 /// The chain of daily quests: one at a time, five a day, each paying gems when claimed on the home screen. The
-/// quests follow a fixed cycle whose entries get harder each time they are claimed. The day is checked at launch
-/// and when quests are first enabled, so a game left running past midnight keeps its chain until the next launch.
+/// quests follow a fixed cycle whose entries get harder each time they are claimed. A new chain begins at midnight
+/// UTC, whether the game is running then or is next launched.
 /// </summary>
 public sealed partial class DailyQuestManager : Singleton<DailyQuestManager>
 {
@@ -105,6 +106,7 @@ public sealed partial class DailyQuestManager : Singleton<DailyQuestManager>
         EventManager.StartListening(Constants.EventKeys.Unit2UnlockedEvent, () => Enqueue(Rank1Position));
         EventManager.StartListening(Constants.EventKeys.Unit3UnlockedEvent, () => Enqueue(Rank2Position));
         EventManager.StartListening(Constants.EventKeys.StartDailyQuestsEvent, StartQuests);
+        ResetTimerManager.Instance.OnDayReset += CheckDay;
 
         var firstUnit = UnitManager.Instance.GetUnitTemplate(0, Player.Age, Player.Timeline).unitStats;
         (rank1GoldDrop, rank1MeatCost) = (firstUnit.goldDrop, firstUnit.cost);
@@ -119,7 +121,13 @@ public sealed partial class DailyQuestManager : Singleton<DailyQuestManager>
             else if (CurrentQuest.ProgressPercent < 1)
                 SubscribeAll(CurrentQuest.QuestType);
         }
-        if (Clock.UtcNow >= DateHelpers.Believable(_resetTime))
+        CheckDay();
+    }
+
+    /// <summary>Begins a new chain once the day's reset has passed.</summary>
+    void CheckDay()
+    {
+        if (Player.DailyQuestsUnlocked && Clock.UtcNow >= DateHelpers.Believable(_resetTime))
             ResetDay();
     }
 

@@ -19,10 +19,14 @@ public sealed class Main : QVCore.Core.Main.Main, IDisposable
     protected override void Init()
     {
         base.Init();
+        // Before any manager reads a daily reset.
+        DateHelpers.StartFollowingTheClock();
         Core = new Core();
         Display.RunsInBackground = true;
         Display.TargetFrameRate = FramesPerSecond;
     }
+
+    protected override void OnFrame() => DateHelpers.FollowClock();
 
     protected override void OnFocusChanged(bool hasFocus)
     {

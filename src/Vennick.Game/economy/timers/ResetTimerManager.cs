@@ -140,7 +140,8 @@ public sealed class ResetTimerManager : Singleton<ResetTimerManager>
 
     IEnumerable<Wait> AwaitDayReset()
     {
-        // Each look moves the latest time on, so a clock set back and put right while the game runs gives nothing.
+        // The reset stands until the clock passes it, so a clock set back and put right while the game runs gives
+        // nothing.
         while (Clock.UtcNow < DateHelpers.Believable(_dayReset))
             yield return Wait.RealSeconds(1);
         OnDayReset?.Invoke();

@@ -85,18 +85,24 @@ public class DailyQuestChainTests
     }
 
     [Fact]
-    public void The_day_is_checked_at_launch_only()
+    public void A_new_chain_begins_at_midnight_while_the_game_runs_and_only_once()
     {
         using var game = Launch();
-        Chain(game, claims: 2);
-        var morning = game.Quests.CurrentQuest;
+        Assert.Equal(["rank 0 x100", "kills x130", "gold x1"], Chain(game, claims: 2));
+        var changes = 0;
+        game.Quests.OnQuestChanged += () => changes++;
 
-        // Midnight passes while the game runs, and again while it is closed, at 00:05 on the next day.
-        game.Time.Advance(TimeSpan.FromHours(14));
+        // Midnight passes while the game runs, and the next launch comes at 00:05 on the same new day.
+        game.Time.Advance(Clock.UtcNow.Date.AddDays(1) - Clock.UtcNow - TimeSpan.FromSeconds(5));
         game.Run(2);
-        Assert.Equal((2, morning), (game.Quests.CompletedQuestCount, game.Quests.CurrentQuest));
+        Assert.Equal((2, 0), (game.Quests.CompletedQuestCount, changes));
+        game.Time.Advance(TimeSpan.FromSeconds(5));
+        game.Run(2);
+        Assert.Equal((0, 1), (game.Quests.CompletedQuestCount, changes));
+        Assert.Equal(["gold x1", "any rank x150"], Chain(game, claims: 1));
+
         game.Restart(after: TimeSpan.FromMinutes(5)).WaitForHome();
-        Assert.Equal(0, game.Quests.CompletedQuestCount);
+        Assert.Equal((1, "any rank x150"), (game.Quests.CompletedQuestCount, Describe(game)));
     }
 
     [Fact]
