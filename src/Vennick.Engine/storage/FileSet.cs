@@ -150,16 +150,14 @@ public static class FileSet
             }
             // The list must not reach the disk before the names of the files that it vouches for.
             foreach (var folder in files.Select(file => Path.GetDirectoryName(file.Path)!).Distinct())
-                FolderFlush.Flush(folder);
+                DiskFlush.Folder(folder);
             var list = SetList.Write(files.Select(file => (Path.GetRelativePath(Folder, file.Path), file.Contents)));
             Step(ListPath);
             AtomicFile.Write(ListPath, list);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // No list names these files, as the list was not written and the one before was finished.
-            foreach (var file in files)
-                AtomicFile.TryDelete(file.Path + Beside);
+            Withdraw(files);
             return Failed(error);
         }
 
@@ -173,6 +171,23 @@ public static class FileSet
             PlatformLog.Warning($"A save is finished later: {error.Message}");
         }
         return true;
+    }
+
+    /// <summary>Drops the files of a set that failed before its list was surely on the disk.</summary>
+    static void Withdraw(List<Held> files)
+    {
+        // A list that reached its place but not the disk goes first, so that it never names a file dropped. One that
+        // cannot be deleted leaves its files with it, and the set may yet be finished.
+        try
+        {
+            File.Delete(ListPath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        foreach (var file in files)
+            AtomicFile.TryDelete(file.Path + Beside);
     }
 
     static bool Failed(Exception error)
@@ -216,7 +231,7 @@ public static class FileSet
         }
         // Deleted before its moves are on the disk, the list could leave half of them to a power cut.
         foreach (var folder in pending.Select(path => Path.GetDirectoryName(path)!).Distinct())
-            FolderFlush.Flush(folder);
+            DiskFlush.Folder(folder);
         Step(ListPath);
         File.Delete(ListPath);
     }

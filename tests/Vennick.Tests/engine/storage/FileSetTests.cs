@@ -37,6 +37,29 @@ public sealed class FileSetTests : IDisposable
         Assert.Equal(Files.Order(), Directory.GetFiles(game.PlayerFolder, "*", SearchOption.AllDirectories).Order());
     }
 
+    /// <summary>The flushes before the commit: each file beside its place, their two folders, the list and its folder.</summary>
+    public static TheoryData<int> Flushes => [.. Enumerable.Range(0, 7)];
+
+    [Theory]
+    [MemberData(nameof(Flushes))]
+    public void A_flush_that_the_disk_refuses_fails_the_set_before_it_commits(int refused)
+    {
+        Assert.True(FileSet.Together(() => WriteEach("old")));
+        var flushes = 0;
+        DiskFlush.BeforeEachFlush = _ => flushes++ == refused ? NoSpace : 0;
+
+        Assert.False(FileSet.Together(() => WriteEach("new")));
+        Assert.Equal(NoSpace, FileSet.LastFailure?.HResult & 0xFFFF);
+        game.Relaunch();
+        FileSet.Recover();
+
+        Assert.Equal(Files.Select(_ => "old"), Files.Select(File.ReadAllText));
+        Assert.Equal(Files.Order(), Directory.GetFiles(game.PlayerFolder, "*", SearchOption.AllDirectories).Order());
+    }
+
+    /// <summary>The system's number for a full disk.</summary>
+    static int NoSpace => OperatingSystem.IsWindows() ? 0x70 : 28;
+
     [Fact]
     public void A_set_that_cannot_be_written_leaves_every_file_as_it_was_and_writes_its_preferences_next_time()
     {
