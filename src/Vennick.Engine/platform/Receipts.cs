@@ -21,7 +21,7 @@ sealed class Receipts
         path = Path.Combine(playerFolder, "receipts.json");
         if (Directory.Exists(path))
             SetAsideFolder();
-        books = (File.Exists(path) ? Read() : null) ?? new Books([], []);
+        books = Read() ?? new Books([], []);
     }
 
     public IReadOnlyList<string> Undelivered => books.Undelivered;
@@ -48,11 +48,23 @@ sealed class Receipts
             Write();
     }
 
+    /// <exception cref="IOException">The books are there but cannot be read; nothing is sold or delivered.</exception>
     Books? Read()
     {
+        // Asking whether the file exists would take one that cannot be read for none, and the next sale would write
+        // over every sale in it.
+        byte[] bytes;
         try
         {
-            return JsonSerializer.Deserialize<Books>(File.ReadAllBytes(path), Format);
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        try
+        {
+            return JsonSerializer.Deserialize<Books>(bytes, Format);
         }
         catch (JsonException)
         {
