@@ -35,6 +35,16 @@ public static class FileSet
         set => State.BeforeEachStep = value;
     }
 
+    /// <summary>
+    /// Raised in each set once its writer has handed over its files, before any is written: a party that keeps a file
+    /// of its own whose contents must reach the disk with the others hands it to the set now, with <see cref="Write"/>.
+    /// </summary>
+    public static event Action? Gathering
+    {
+        add => State.Gathering += value;
+        remove => State.Gathering -= value;
+    }
+
     /// <summary>Called before each file of a set is read, with the file it is about to read.</summary>
     internal static Action<string>? BeforeEachRead
     {
@@ -61,6 +71,7 @@ public static class FileSet
         try
         {
             write();
+            batch.Gathering?.Invoke();
         }
         catch
         {
@@ -442,6 +453,7 @@ public static class FileSet
         public List<Held>? Files;
         public Action<string>? BeforeEachStep;
         public Action<string>? BeforeEachRead;
+        public Action? Gathering;
         public Exception? LastFailure;
     }
 }

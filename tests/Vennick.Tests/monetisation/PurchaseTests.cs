@@ -22,17 +22,61 @@ public class PurchaseTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_grant_that_could_not_be_saved_still_arrives_exactly_once(bool savedLater)
+    public void Grants_that_could_not_be_saved_still_arrive_exactly_once_each(bool savedLater)
     {
         using var game = TestGame.Launch();
         FileSet.BeforeEachStep = _ => throw new IOException("No space left on device");
 
+        // The second sale reaches the disk on its own, while the first one's goods have not.
         Buy(game, ProductTypeEnum.HandfulOfGems);
+        Buy(game.Tap("OK"), ProductTypeEnum.HandfulOfGems);
         FileSet.BeforeEachStep = null;
         (savedLater ? game.Restart() : game.Relaunch()).Step();
 
-        Assert.Equal(HandfulOfGems, game.Player[CurrencyType.Type2]);
+        Assert.Equal(HandfulOfGems + HandfulOfGems, game.Player[CurrencyType.Type2]);
     }
+
+    /// <summary>
+    /// Stops the game at each step of the save that delivers a gem pack, as a kill or a power cut does, or fails that
+    /// one step, as a full disk does, and launches it again.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_gem_pack_stopped_or_refused_at_any_step_of_its_save_arrives_exactly_once(bool killed)
+    {
+        var steps = 0;
+        using (var counted = TestGame.Launch())
+        {
+            FileSet.BeforeEachStep = _ => steps++;
+            Buy(counted, ProductTypeEnum.HandfulOfGems);
+        }
+
+        for (var step = 0; step < steps; step++)
+        {
+            using var game = TestGame.Launch();
+            game.ExpectsExceptions = killed;
+            var taken = 0;
+            FileSet.BeforeEachStep = _ =>
+            {
+                if (taken++ == step)
+                    throw killed ? new StoppedHere() : new IOException("No space left on device", 28);
+            };
+
+            Buy(game, ProductTypeEnum.HandfulOfGems);
+            if (!killed)
+                Assert.Contains(
+                    SaveTrouble.Line is { } trouble ? trouble : "Success! Enjoy your new loot!",
+                    game.RunUntil(() => game.CanTap("OK")).Texts
+                );
+            game.Relaunch().Step();
+            Assert.True(HandfulOfGems == game.Player[CurrencyType.Type2], $"{step}: {game.Player[CurrencyType.Type2]}");
+            game.Relaunch().Step();
+            Assert.Equal(HandfulOfGems, game.Player[CurrencyType.Type2]);
+        }
+    }
+
+    sealed class StoppedHere : Exception;
 
     [Fact]
     public void A_sale_that_the_store_cannot_record_is_declined_and_grants_nothing()
