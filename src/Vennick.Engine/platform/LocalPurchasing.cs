@@ -94,7 +94,17 @@ public abstract class LocalPurchasing : IPurchasing, IStoreTill, IPurchaseHistor
 
     void Open(IReadOnlyList<ProductListing> listings)
     {
-        receipts = new Receipts(Application.Current.Host.PlayerFolder);
+        try
+        {
+            receipts = new Receipts(Application.Current.Host.PlayerFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Books that cannot be read are not books that are empty: a sale written now would lose those in them.
+            PlatformLog.Error($"The store's receipts could not be read, so the store stays closed: {error.Message}");
+            listener.OnInitializeFailed(StoreOutage.Unreachable, error.Message);
+            return;
+        }
         products.AddRange(listings.Select(Offer).OfType<StoreProduct>());
         foreach (var product in products)
             product.HasReceipt = receipts.Owns(product.Id);

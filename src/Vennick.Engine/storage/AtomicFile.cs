@@ -10,6 +10,9 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
         var temporary = path + ".tmp";
+        // A folder there would fail every write, as if the disk refused.
+        if (Directory.Exists(temporary))
+            SetAside(temporary);
         try
         {
             WriteThrough(temporary, contents);

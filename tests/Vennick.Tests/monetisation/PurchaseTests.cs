@@ -82,7 +82,7 @@ public class PurchaseTests
     public void A_sale_that_the_store_cannot_record_is_declined_and_grants_nothing()
     {
         using var game = TestGame.Launch();
-        Directory.CreateDirectory(Path.Combine(game.PlayerFolder, "receipts.json.tmp"));
+        DiskFlush.BeforeEachFlush = path => path.EndsWith("receipts.json.tmp", StringComparison.Ordinal) ? 28 : 0;
 
         Buy(game, ProductTypeEnum.HandfulOfGems).Step();
 
@@ -103,6 +103,24 @@ public class PurchaseTests
 
         Assert.Equal(HandfulOfGems, game.Player[CurrencyType.Type2]);
         Assert.True(Directory.Exists(Path.Combine(books + ".damaged-1", "inside")));
+    }
+
+    [Fact]
+    public void Store_books_that_cannot_be_read_keep_the_store_closed_and_are_not_written_over()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var game = TestGame.Launch();
+        var books = Path.Combine(game.PlayerFolder, "receipts.json");
+        // A link to itself cannot be opened, as a failing disk cannot be read.
+        File.CreateSymbolicLink(books, books);
+        game.Relaunch().Step();
+
+        IAPController.Instance.BuyProduct(ProductTypeEnum.HandfulOfGems);
+
+        Assert.Null(game.Step().Till.AtCheckout);
+        Assert.Equal(books, File.ResolveLinkTarget(books, returnFinalTarget: false)?.FullName);
+        Assert.Contains(game.Log, entry => entry.Message.Contains("The store's receipts could not be read"));
     }
 
     [Fact]

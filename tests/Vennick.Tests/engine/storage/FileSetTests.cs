@@ -175,6 +175,8 @@ public sealed class FileSetTests : IDisposable
         );
         Assert.False(Path.Exists(ListPath));
         Assert.True(Path.Exists(ListPath + ".damaged-1"));
+        if (moved == 0)
+            Assert.Equal("new", File.ReadAllText(Files[0] + ".next.damaged-1"));
         Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("damaged"));
         Assert.True(FileSet.Together(() => WriteEach("newer")));
         Assert.Equal(Files.Select(_ => "newer"), Files.Select(File.ReadAllText));
