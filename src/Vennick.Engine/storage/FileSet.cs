@@ -7,12 +7,15 @@ namespace Vennick.Engine.Storage;
 /// <remarks>
 /// A set first writes each file beside its place, as "name.next", and flushes them and their folders to the disk.
 /// Then it writes the list of those files with their lengths and checksums (<see cref="SetList"/>): that one step
-/// commits it, once the list's folder is flushed too. Only then are the files moved into place, their folders flushed,
+/// commits it, once the list's folder is flushed too. Only then is each old file moved aside, as "name.before" (or an
+/// empty "name.added" marks that there was none), the new files moved into place, their folders flushed each time,
 /// and the list deleted. A launch that finds a list finishes its moves, after checking that every file is whole,
-/// beside its place or in it; a list that fails the check is set aside, and moves nothing. The files beside their
-/// places that no list names belong to a set that never committed, and are dropped. So a power cut, where the file
-/// system honours the flushes, leaves the old set or the new, as a kill does. The names and the contents of the files
-/// themselves are whatever their owners make them.
+/// beside its place or in it; a list that fails the check puts back the files kept aside, so that the whole set before
+/// it stands, and is set aside with the files beside their places. The files beside their places that no list names
+/// belong to a set that never committed, and are dropped, as are the old files kept by a set that finished. A file
+/// that cannot be read proves no damage: it changes nothing, and fails the save or stops the launch. So a power cut,
+/// where the file system honours the flushes, leaves the old set or the new, as a kill does. The names and the
+/// contents of the files themselves are whatever their owners make them.
 /// </remarks>
 public static class FileSet
 {
@@ -115,10 +118,13 @@ public static class FileSet
 
     /// <summary>
     /// Finishes a set that had committed and drops one that had not. Run it before the files are read. A list that
-    /// cannot be finished whole is damage: it is set aside and logged, and every file stays as it was. Leftovers that
-    /// cannot be dropped are logged and left.
+    /// cannot be finished whole is damage: it is set aside and logged, and every file stands as before that set.
+    /// Leftovers that cannot be dropped are logged and left.
     /// </summary>
-    /// <exception cref="IOException">A file of a whole committed set could not be moved into place.</exception>
+    /// <exception cref="IOException">
+    /// A file of a whole committed set could not be moved into place; or the list or one of its files could not be
+    /// read, and then nothing was changed.
+    /// </exception>
     public static void Recover()
     {
         try
@@ -302,13 +308,18 @@ public static class FileSet
         Step(path);
         ClearWay(path + Before);
         ClearWay(path + Added);
-        if (File.Exists(path))
+        try
         {
-            AtomicFile.TryDelete(path + Added);
+            // A mark left from an earlier set would have the file put back and then deleted.
+            File.Delete(path + Added);
             File.Move(path, path + Before, overwrite: true);
         }
-        else if (!File.Exists(path + Before))
-            File.WriteAllBytes(path + Added, []);
+        catch (FileNotFoundException)
+        {
+            // Kept already by a try that was cut short, or never there.
+            if (!File.Exists(path + Before))
+                File.WriteAllBytes(path + Added, []);
+        }
     }
 
     /// <summary>
@@ -319,17 +330,20 @@ public static class FileSet
     static void GoBack()
     {
         var touched = new HashSet<string>();
-        foreach (var kept in Directory.EnumerateFiles(Folder, "*" + Before, SearchOption.AllDirectories))
+        foreach (var mark in Directory.EnumerateFiles(Folder, "*" + Added, SearchOption.AllDirectories).ToList())
+        {
+            var added = mark[..^Added.Length];
+            if (File.Exists(added + Before))
+                continue;
+            Step(mark);
+            File.Delete(added);
+            touched.Add(Path.GetDirectoryName(mark)!);
+        }
+        foreach (var kept in Directory.EnumerateFiles(Folder, "*" + Before, SearchOption.AllDirectories).ToList())
         {
             Step(kept);
             File.Move(kept, kept[..^Before.Length], overwrite: true);
             touched.Add(Path.GetDirectoryName(kept)!);
-        }
-        foreach (var mark in Directory.EnumerateFiles(Folder, "*" + Added, SearchOption.AllDirectories))
-        {
-            Step(mark);
-            File.Delete(mark[..^Added.Length]);
-            touched.Add(Path.GetDirectoryName(mark)!);
         }
         foreach (var folder in touched)
             DiskFlush.Folder(folder);
