@@ -33,6 +33,9 @@ public sealed class Application : IDisposable
     public static Application Current =>
         current.Value ?? throw new InvalidOperationException("No application is running.");
 
+    /// <summary>The current application, or null outside one.</summary>
+    internal static Application? Running => current.Value;
+
     public Host Host { get; }
 
     public Scene Scene { get; }

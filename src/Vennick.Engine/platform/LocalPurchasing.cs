@@ -45,7 +45,11 @@ public abstract class LocalPurchasing : IPurchasing, IStoreTill, IPurchaseHistor
         Present(product);
     }
 
-    public void Confirm(StoreProduct product) => receipts.MarkDelivered(product.Id);
+    /// <summary>
+    /// Nothing to do: a delivery is marked in the books as it is made, and the mark reaches the disk with the save
+    /// that holds the goods, or the sale is delivered again at the next launch, as for an answer left pending.
+    /// </summary>
+    public void Confirm(StoreProduct product) { }
 
     public void Restore(Action<bool, string?> finished) =>
         Application.Current.Post(() =>
@@ -90,7 +94,17 @@ public abstract class LocalPurchasing : IPurchasing, IStoreTill, IPurchaseHistor
 
     void Open(IReadOnlyList<ProductListing> listings)
     {
-        receipts = new Receipts(Application.Current.Host.PlayerFolder);
+        try
+        {
+            receipts = new Receipts(Application.Current.Host.PlayerFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Books that cannot be read are not books that are empty: a sale written now would lose those in them.
+            PlatformLog.Error($"The store's receipts could not be read, so the store stays closed: {error.Message}");
+            listener.OnInitializeFailed(StoreOutage.Unreachable, error.Message);
+            return;
+        }
         products.AddRange(listings.Select(Offer).OfType<StoreProduct>());
         foreach (var product in products)
             product.HasReceipt = receipts.Owns(product.Id);
@@ -102,8 +116,17 @@ public abstract class LocalPurchasing : IPurchasing, IStoreTill, IPurchaseHistor
 
     void Deliver(StoreProduct product)
     {
-        if (listener.ProcessPurchase(product) == DeliveryAnswer.Complete)
-            Confirm(product);
+        // Marked first, so that the save which holds the goods holds the mark too.
+        receipts.MarkDelivered(product.Id);
+        try
+        {
+            listener.ProcessPurchase(product);
+        }
+        catch
+        {
+            receipts.Undeliver(product.Id);
+            throw;
+        }
     }
 
     void Fail(StoreProduct product, PurchaseFailure reason) =>

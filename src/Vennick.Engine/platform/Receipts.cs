@@ -3,6 +3,11 @@ using System.Text.Json;
 namespace Vennick.Engine.Platform;
 
 /// <summary>A local store's books: the permanent products sold, and the sales that the game has yet to take in.</summary>
+/// <remarks>
+/// A sale reaches the disk on its own before its goods are delivered. The mark that it was delivered reaches the disk
+/// only with the next set of files that the game saves (<see cref="FileSet.Together"/>), which holds its goods: so,
+/// whenever the game stops, a sale is delivered once.
+/// </remarks>
 sealed class Receipts
 {
     static readonly JsonSerializerOptions Format = new()
@@ -16,12 +21,16 @@ sealed class Receipts
     readonly string path;
     readonly Books books;
 
+    // Delivered here, while the books on the disk still list them as not.
+    readonly List<string> delivering = [];
+
     public Receipts(string playerFolder)
     {
         path = Path.Combine(playerFolder, "receipts.json");
         if (Directory.Exists(path))
             SetAsideFolder();
-        books = (File.Exists(path) ? Read() : null) ?? new Books([], []);
+        books = Read() ?? new Books([], []);
+        FileSet.Gathering += HandToSet;
     }
 
     public IReadOnlyList<string> Undelivered => books.Undelivered;
@@ -42,17 +51,53 @@ sealed class Receipts
         return false;
     }
 
+    /// <summary>Marks the sale delivered; the mark reaches the disk with the next set of files that the game saves.</summary>
     public void MarkDelivered(string id)
     {
         if (books.Undelivered.Remove(id))
-            Write();
+            delivering.Add(id);
     }
 
+    /// <summary>Lists the sale as not delivered again, when its goods were not taken in after all.</summary>
+    public void Undeliver(string id)
+    {
+        if (delivering.Remove(id))
+            books.Undelivered.Add(id);
+    }
+
+    void HandToSet()
+    {
+        if (delivering.Count == 0)
+            return;
+        var marked = delivering.ToList();
+        FileSet.Write(
+            path,
+            JsonSerializer.SerializeToUtf8Bytes(books, Format),
+            saved =>
+            {
+                if (saved)
+                    delivering.RemoveAll(marked.Contains);
+            }
+        );
+    }
+
+    /// <exception cref="IOException">The books are there but cannot be read; nothing is sold or delivered.</exception>
     Books? Read()
     {
+        // Asking whether the file exists would take one that cannot be read for none, and the next sale would write
+        // over every sale in it.
+        byte[] bytes;
         try
         {
-            return JsonSerializer.Deserialize<Books>(File.ReadAllBytes(path), Format);
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        try
+        {
+            return JsonSerializer.Deserialize<Books>(bytes, Format);
         }
         catch (JsonException)
         {
@@ -87,7 +132,12 @@ sealed class Receipts
         {
             // The books are the folder's: a copy that another copy keeps off it would write over that one's sales.
             Application.Current.Host.FolderGuard?.Claim();
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(books, Format));
+            // Written alone, the books keep listing the sales whose goods have not reached the disk yet.
+            var onDisk = books with
+            {
+                Undelivered = [.. books.Undelivered, .. delivering],
+            };
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(onDisk, Format));
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

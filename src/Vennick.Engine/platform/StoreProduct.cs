@@ -29,7 +29,10 @@ public enum DeliveryAnswer
 {
     Complete,
 
-    /// <summary>The grant is not safe yet: unless it is confirmed, the store delivers again at the next launch.</summary>
+    /// <summary>
+    /// The grant is not on the disk yet: unless a later save takes it there, or it is confirmed, the store delivers
+    /// again at the next launch.
+    /// </summary>
     Pending,
 }
 

@@ -5,11 +5,14 @@ public static class AtomicFile
 {
     /// <summary>
     /// Replaces a file in one step: whenever the process or the disk fails, it is the old one or the new. Once this
-    /// returns, the new one is on the disk, where the system can flush a folder (<see cref="FolderFlush"/>).
+    /// returns, the new one is on the disk, where the system can flush a folder (<see cref="DiskFlush"/>).
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
         var temporary = path + ".tmp";
+        // A folder there would fail every write, as if the disk refused.
+        if (Directory.Exists(temporary))
+            SetAside(temporary);
         try
         {
             WriteThrough(temporary, contents);
@@ -21,7 +24,7 @@ public static class AtomicFile
             TryDelete(temporary);
             throw;
         }
-        FolderFlush.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        DiskFlush.Folder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
     /// <summary>Writes a file in place, and waits until the disk holds it. A failure leaves part of it behind.</summary>
@@ -30,7 +33,8 @@ public static class AtomicFile
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
         file.Write(contents);
-        file.Flush(flushToDisk: true);
+        file.Flush();
+        DiskFlush.File(file.SafeFileHandle, path);
     }
 
     /// <summary>

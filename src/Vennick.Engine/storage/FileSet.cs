@@ -7,16 +7,21 @@ namespace Vennick.Engine.Storage;
 /// <remarks>
 /// A set first writes each file beside its place, as "name.next", and flushes them and their folders to the disk.
 /// Then it writes the list of those files with their lengths and checksums (<see cref="SetList"/>): that one step
-/// commits it, once the list's folder is flushed too. Only then are the files moved into place, their folders flushed,
+/// commits it, once the list's folder is flushed too. Only then is each old file moved aside, as "name.before" (or an
+/// empty "name.added" marks that there was none), the new files moved into place, their folders flushed each time,
 /// and the list deleted. A launch that finds a list finishes its moves, after checking that every file is whole,
-/// beside its place or in it; a list that fails the check is set aside, and moves nothing. The files beside their
-/// places that no list names belong to a set that never committed, and are dropped. So a power cut, where the file
-/// system honours the flushes, leaves the old set or the new, as a kill does. The names and the contents of the files
-/// themselves are whatever their owners make them.
+/// beside its place or in it; a list that fails the check puts back the files kept aside, so that the whole set before
+/// it stands, and is set aside with the files beside their places. The files beside their places that no list names
+/// belong to a set that never committed, and are dropped, as are the old files kept by a set that finished. A file
+/// that cannot be read proves no damage: it changes nothing, and fails the save or stops the launch. So a power cut,
+/// where the file system honours the flushes, leaves the old set or the new, as a kill does. The names and the
+/// contents of the files themselves are whatever their owners make them.
 /// </remarks>
 public static class FileSet
 {
     const string Beside = ".next";
+    const string Before = ".before";
+    const string Added = ".added";
     const string ListName = "saving.set";
 
     static Batch State => Application.Current.State<Batch>();
@@ -31,6 +36,23 @@ public static class FileSet
     {
         get => State.BeforeEachStep;
         set => State.BeforeEachStep = value;
+    }
+
+    /// <summary>
+    /// Raised in each set once its writer has handed over its files, before any is written: a party that keeps a file
+    /// of its own whose contents must reach the disk with the others hands it to the set now, with <see cref="Write"/>.
+    /// </summary>
+    public static event Action? Gathering
+    {
+        add => State.Gathering += value;
+        remove => State.Gathering -= value;
+    }
+
+    /// <summary>Called before each file of a set is read, with the file it is about to read.</summary>
+    internal static Action<string>? BeforeEachRead
+    {
+        get => State.BeforeEachRead;
+        set => State.BeforeEachRead = value;
     }
 
     /// <summary>
@@ -52,6 +74,7 @@ public static class FileSet
         try
         {
             write();
+            batch.Gathering?.Invoke();
         }
         catch
         {
@@ -95,15 +118,25 @@ public static class FileSet
 
     /// <summary>
     /// Finishes a set that had committed and drops one that had not. Run it before the files are read. A list that
-    /// cannot be finished whole is damage: it is set aside and logged, and every file stays as it was. Leftovers that
-    /// cannot be dropped are logged and left.
+    /// cannot be finished whole is damage: it is set aside and logged, and every file stands as before that set.
+    /// Leftovers that cannot be dropped are logged and left.
     /// </summary>
-    /// <exception cref="IOException">A file of a whole committed set could not be moved into place.</exception>
+    /// <exception cref="IOException">
+    /// A file of a whole committed set could not be moved into place; or the list or one of its files could not be
+    /// read, and then nothing was changed.
+    /// </exception>
     public static void Recover()
     {
         try
         {
             FinishCommitted();
+        }
+        catch (UnreadableFileException error)
+        {
+            throw new IOException(
+                $"the last save could not be checked, so nothing was changed: {error.Message}. Start the game again once the disk can be read.",
+                error
+            );
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -146,26 +179,26 @@ public static class FileSet
             foreach (var file in files)
             {
                 Step(file.Path);
-                AtomicFile.WriteThrough(file.Path + Beside, file.Contents);
+                WriteBeside(file);
             }
             // The list must not reach the disk before the names of the files that it vouches for.
             foreach (var folder in files.Select(file => Path.GetDirectoryName(file.Path)!).Distinct())
-                FolderFlush.Flush(folder);
+                DiskFlush.Folder(folder);
             var list = SetList.Write(files.Select(file => (Path.GetRelativePath(Folder, file.Path), file.Contents)));
             Step(ListPath);
             AtomicFile.Write(ListPath, list);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // No list names these files, as the list was not written and the one before was finished.
-            foreach (var file in files)
-                AtomicFile.TryDelete(file.Path + Beside);
+            Withdraw(files);
             return Failed(error);
         }
 
         try
         {
-            FinishCommitted();
+            // What the set holds is known here: reading it back could only take a failing read for damage.
+            var paths = files.Select(file => file.Path).ToList();
+            MoveIntoPlace(paths, paths);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -173,6 +206,23 @@ public static class FileSet
             PlatformLog.Warning($"A save is finished later: {error.Message}");
         }
         return true;
+    }
+
+    /// <summary>Drops the files of a set that failed before its list was surely on the disk.</summary>
+    static void Withdraw(List<Held> files)
+    {
+        // A list that reached its place but not the disk goes first, so that it never names a file dropped. One that
+        // cannot be deleted leaves its files with it, and the set may yet be finished.
+        try
+        {
+            File.Delete(ListPath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        foreach (var file in files)
+            AtomicFile.TryDelete(file.Path + Beside);
     }
 
     static bool Failed(Exception error)
@@ -185,50 +235,136 @@ public static class FileSet
     static string ListPath => Path.Combine(Folder, ListName);
 
     /// <summary>Moves the files of a committed set into place, or sets its list aside when it cannot be whole.</summary>
+    /// <exception cref="UnreadableFileException">The list or one of its files could not be read; nothing changed.</exception>
     /// <exception cref="IOException">A file could not be moved; the list stays, for the next try.</exception>
     static void FinishCommitted()
     {
         if (Directory.Exists(ListPath))
         {
-            SetAsideList(new InvalidDataException("a folder stands in the list's place"));
+            SetAside(new InvalidDataException("a folder stands in the list's place"));
             return;
         }
-        List<string> pending;
+        byte[] bytes;
         try
         {
-            pending = SetList.Read(File.ReadAllBytes(ListPath)).Pending(Folder, Beside);
+            bytes = Read(ListPath);
         }
         catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
             return;
         }
-        catch (Exception damage)
-            when (damage is InvalidDataException or ArgumentException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            SetAsideList(damage);
-            return;
+            throw new UnreadableFileException(ListPath, error);
         }
 
+        List<string> pending,
+            files;
+        try
+        {
+            pending = SetList.Read(bytes).Pending(Folder, Beside, out files);
+        }
+        catch (Exception damage) when (damage is InvalidDataException or ArgumentException)
+        {
+            SetAside(damage);
+            return;
+        }
+        MoveIntoPlace(pending, files);
+    }
+
+    /// <summary>
+    /// Moves the files of a committed set into place. Each file that a move replaces is kept beside it until the
+    /// whole set is in place, so that a set found damaged half way can still go back to the one before.
+    /// </summary>
+    static void MoveIntoPlace(List<string> pending, List<string> files)
+    {
+        var folders = pending.Select(path => Path.GetDirectoryName(path)!).Distinct().ToList();
+        foreach (var path in pending)
+            KeepBefore(path);
+        // No move may reach the disk before what it replaces is kept.
+        foreach (var folder in folders)
+            DiskFlush.Folder(folder);
         foreach (var path in pending)
         {
             Step(path + Beside);
             File.Move(path + Beside, path, overwrite: true);
         }
         // Deleted before its moves are on the disk, the list could leave half of them to a power cut.
-        foreach (var folder in pending.Select(path => Path.GetDirectoryName(path)!).Distinct())
-            FolderFlush.Flush(folder);
+        foreach (var folder in folders)
+            DiskFlush.Folder(folder);
         Step(ListPath);
         File.Delete(ListPath);
+        // Left behind, they are dropped at the next launch, as no list names them.
+        foreach (var path in files)
+        {
+            AtomicFile.TryDelete(path + Before);
+            AtomicFile.TryDelete(path + Added);
+        }
     }
 
-    /// <summary>Moves a list out of the way that cannot be finished whole, so that every file stays as it was.</summary>
-    static void SetAsideList(Exception damage)
+    /// <summary>Moves the file aside as "name.before", or marks with an empty "name.added" that there was none.</summary>
+    static void KeepBefore(string path)
     {
+        Step(path);
+        ClearWay(path + Before);
+        ClearWay(path + Added);
+        try
+        {
+            // A mark left from an earlier set would have the file put back and then deleted.
+            File.Delete(path + Added);
+            File.Move(path, path + Before, overwrite: true);
+        }
+        catch (FileNotFoundException)
+        {
+            // Kept already by a try that was cut short, or never there.
+            if (!File.Exists(path + Before))
+                File.WriteAllBytes(path + Added, []);
+        }
+    }
+
+    /// <summary>
+    /// Puts back every file that a set found damaged had replaced, and removes those that it had added, so that the
+    /// whole set before it stands. The marks are found in the folder, since a damaged list cannot tell its files.
+    /// </summary>
+    /// <exception cref="IOException">A file could not be put back; the marks stay, for the next launch.</exception>
+    static void GoBack()
+    {
+        var touched = new HashSet<string>();
+        foreach (var mark in Directory.EnumerateFiles(Folder, "*" + Added, SearchOption.AllDirectories).ToList())
+        {
+            var added = mark[..^Added.Length];
+            if (File.Exists(added + Before))
+                continue;
+            Step(mark);
+            File.Delete(added);
+            touched.Add(Path.GetDirectoryName(mark)!);
+        }
+        foreach (var kept in Directory.EnumerateFiles(Folder, "*" + Before, SearchOption.AllDirectories).ToList())
+        {
+            Step(kept);
+            File.Move(kept, kept[..^Before.Length], overwrite: true);
+            touched.Add(Path.GetDirectoryName(kept)!);
+        }
+        foreach (var folder in touched)
+            DiskFlush.Folder(folder);
+        foreach (var mark in Directory.EnumerateFiles(Folder, "*" + Added, SearchOption.AllDirectories))
+            AtomicFile.TryDelete(mark);
+        if (touched.Count > 0)
+            PlatformLog.Warning("A save found damaged half way through its moves has been undone");
+    }
+
+    /// <summary>
+    /// Undoes a list that cannot be finished whole and moves it out of the way, with the files waiting beside their
+    /// places, so that every file stands as it was before that set.
+    /// </summary>
+    static void SetAside(Exception damage)
+    {
+        GoBack();
         try
         {
             var kept = AtomicFile.SetAside(ListPath);
             PlatformLog.Warning(
-                $"The last save was damaged ({damage.Message}), so the one before it stands; its list is kept as {kept}"
+                $"The last save was damaged ({damage.Message}), so the one before it stands; its list is kept as {kept}, with its files beside their places"
             );
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -237,10 +373,41 @@ public static class FileSet
             PlatformLog.Warning(
                 $"The last save was damaged ({damage.Message}), so the one before it stands; its list could not be set aside: {error.Message}"
             );
+            return;
+        }
+        foreach (var waiting in Directory.EnumerateFileSystemEntries(Folder, "*" + Beside, SearchOption.AllDirectories))
+        {
+            try
+            {
+                AtomicFile.SetAside(waiting);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // No list names it now, so the launch drops it, or the next save writes over it.
+            }
         }
     }
 
-    /// <summary>Drops the files of a set that never committed, wherever they are in the player's folder.</summary>
+    /// <summary>Writes a file beside its place, after moving a folder out of that place as damage.</summary>
+    static void WriteBeside(Held file)
+    {
+        ClearWay(file.Path + Beside);
+        AtomicFile.WriteThrough(file.Path + Beside, file.Contents);
+    }
+
+    /// <summary>Moves a folder found where only this set's files are kept out of the way, as damage.</summary>
+    static void ClearWay(string path)
+    {
+        if (!Directory.Exists(path))
+            return;
+        var kept = AtomicFile.SetAside(path);
+        PlatformLog.Warning($"A folder stood in the place of a save's file and has been kept as {kept}");
+    }
+
+    /// <summary>
+    /// Drops the files of a set that never committed, and what a finished one kept of the files that it replaced,
+    /// wherever they are in the player's folder. A folder in the place of a file beside its place is set aside.
+    /// </summary>
     static void DropUncommitted()
     {
         var left = new List<string>();
@@ -248,16 +415,22 @@ public static class FileSet
         {
             if (!Directory.Exists(Folder))
                 return;
-            foreach (var uncommitted in Directory.EnumerateFiles(Folder, "*" + Beside, SearchOption.AllDirectories))
+            var leftovers = new[] { Beside, Before, Added }.SelectMany(ending =>
+                Directory.EnumerateFileSystemEntries(Folder, "*" + ending, SearchOption.AllDirectories)
+            );
+            foreach (var leftover in leftovers.ToList())
             {
                 try
                 {
-                    Step(uncommitted);
-                    File.Delete(uncommitted);
+                    Step(leftover);
+                    if (Directory.Exists(leftover))
+                        ClearWay(leftover);
+                    else
+                        File.Delete(leftover);
                 }
                 catch (Exception error) when (error is IOException or UnauthorizedAccessException)
                 {
-                    left.Add($"{uncommitted} ({error.Message})");
+                    left.Add($"{leftover} ({error.Message})");
                 }
             }
         }
@@ -274,6 +447,13 @@ public static class FileSet
 
     static void Step(string path) => State.BeforeEachStep?.Invoke(path);
 
+    /// <summary>The whole of a file of a set, or of its list.</summary>
+    internal static byte[] Read(string path)
+    {
+        State.BeforeEachRead?.Invoke(path);
+        return File.ReadAllBytes(path);
+    }
+
     static void Settle(List<Held>? files, bool saved)
     {
         foreach (var file in files ?? [])
@@ -286,6 +466,8 @@ public static class FileSet
     {
         public List<Held>? Files;
         public Action<string>? BeforeEachStep;
+        public Action<string>? BeforeEachRead;
+        public Action? Gathering;
         public Exception? LastFailure;
     }
 }

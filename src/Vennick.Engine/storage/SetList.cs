@@ -56,24 +56,29 @@ sealed class SetList
     /// or already in it.
     /// </summary>
     /// <exception cref="InvalidDataException">The set cannot be finished whole; the message says why.</exception>
-    /// <exception cref="IOException">A file of the set could not be read.</exception>
-    public List<string> Pending(string folder, string beside)
+    /// <exception cref="UnreadableFileException">A file of the set could not be read, so nothing is known of it.</exception>
+    /// <param name="files">Every file of the list, by its full path.</param>
+    public List<string> Pending(string folder, string beside, out List<string> files)
     {
         var inside = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
         var pending = new List<string>();
+        files = [];
         foreach (var entry in entries)
         {
             var path = Path.GetFullPath(entry.Name, inside);
             if (Path.IsPathRooted(entry.Name) || !path.StartsWith(inside, StringComparison.Ordinal))
                 throw new InvalidDataException($"the list names {entry.Name}, outside the player's folder");
-            if (File.Exists(path + beside))
+            files.Add(path);
+            switch (entry.IsHeldBy(path + beside))
             {
-                if (!entry.IsHeldBy(path + beside))
+                case true:
+                    pending.Add(path);
+                    break;
+                case false:
                     throw new InvalidDataException($"{entry.Name}{beside} is not whole");
-                pending.Add(path);
+                case null when entry.IsHeldBy(path) is not true:
+                    throw new InvalidDataException($"{entry.Name}{beside} is missing");
             }
-            else if (!File.Exists(path) || !entry.IsHeldBy(path))
-                throw new InvalidDataException($"{entry.Name}{beside} is missing");
         }
         return pending;
     }
@@ -121,8 +126,28 @@ sealed class SetList
     /// <summary>A file of the set. One listed by an earlier build has no length or checksum, and holds anything.</summary>
     sealed record Entry(string Name, long? Length = null, string? Checksum = null)
     {
-        public bool IsHeldBy(string file) =>
-            Length is null
-            || (new FileInfo(file).Length == Length && SetList.Checksum(File.ReadAllBytes(file)) == Checksum);
+        /// <summary>Whether the file holds this entry's contents; null when there is no such file.</summary>
+        /// <exception cref="InvalidDataException">A folder stands in the file's place.</exception>
+        /// <exception cref="UnreadableFileException">The file is there but could not be read.</exception>
+        public bool? IsHeldBy(string file)
+        {
+            // Asking whether the file exists would take one that cannot be read for a missing one.
+            byte[] contents;
+            try
+            {
+                contents = FileSet.Read(file);
+            }
+            catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
+            {
+                return null;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                if (Directory.Exists(file))
+                    throw new InvalidDataException($"a folder stands in the place of {Path.GetFileName(file)}");
+                throw new UnreadableFileException(file, error);
+            }
+            return Length is null || (contents.Length == Length && SetList.Checksum(contents) == Checksum);
+        }
     }
 }

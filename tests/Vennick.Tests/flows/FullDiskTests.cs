@@ -97,6 +97,22 @@ public class FullDiskTests
     }
 
     [Fact]
+    public void A_disk_that_takes_the_writes_but_refuses_their_flush_is_told_and_keeps_the_last_save()
+    {
+        using var game = TestGame.LaunchPastTutorial();
+        var gold = game.Gold;
+        DiskFlush.BeforeEachFlush = _ => OperatingSystem.IsWindows() ? 0x70 : 28;
+        game.Log.Clear();
+
+        game.Player.AddCurrency(CurrencyType.Type1, FormattedValue.From(500));
+
+        Assert.Contains(DiskIsFull, LookAway(game).Texts);
+        Assert.DoesNotContain(game.Log, entry => entry.Message == "Data has been saved");
+        game.Relaunch().WaitForHome();
+        Assert.Equal(gold, game.Gold);
+    }
+
+    [Fact]
     public void The_reason_is_put_in_the_players_words()
     {
         using var game = TestGame.Empty();

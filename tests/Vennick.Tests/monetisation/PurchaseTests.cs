@@ -22,23 +22,67 @@ public class PurchaseTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_grant_that_could_not_be_saved_still_arrives_exactly_once(bool savedLater)
+    public void Grants_that_could_not_be_saved_still_arrive_exactly_once_each(bool savedLater)
     {
         using var game = TestGame.Launch();
         FileSet.BeforeEachStep = _ => throw new IOException("No space left on device");
 
+        // The second sale reaches the disk on its own, while the first one's goods have not.
         Buy(game, ProductTypeEnum.HandfulOfGems);
+        Buy(game.Tap("OK"), ProductTypeEnum.HandfulOfGems);
         FileSet.BeforeEachStep = null;
         (savedLater ? game.Restart() : game.Relaunch()).Step();
 
-        Assert.Equal(HandfulOfGems, game.Player[CurrencyType.Type2]);
+        Assert.Equal(HandfulOfGems + HandfulOfGems, game.Player[CurrencyType.Type2]);
     }
+
+    /// <summary>
+    /// Stops the game at each step of the save that delivers a gem pack, as a kill or a power cut does, or fails that
+    /// one step, as a full disk does, and launches it again.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_gem_pack_stopped_or_refused_at_any_step_of_its_save_arrives_exactly_once(bool killed)
+    {
+        var steps = 0;
+        using (var counted = TestGame.Launch())
+        {
+            FileSet.BeforeEachStep = _ => steps++;
+            Buy(counted, ProductTypeEnum.HandfulOfGems);
+        }
+
+        for (var step = 0; step < steps; step++)
+        {
+            using var game = TestGame.Launch();
+            game.ExpectsExceptions = killed;
+            var taken = 0;
+            FileSet.BeforeEachStep = _ =>
+            {
+                if (taken++ == step)
+                    throw killed ? new StoppedHere() : new IOException("No space left on device", 28);
+            };
+
+            Buy(game, ProductTypeEnum.HandfulOfGems);
+            if (!killed)
+                Assert.Contains(
+                    SaveTrouble.Line is { } trouble ? trouble : "Success! Enjoy your new loot!",
+                    game.RunUntil(() => game.CanTap("OK")).Texts
+                );
+            game.Relaunch().Step();
+            Assert.True(HandfulOfGems == game.Player[CurrencyType.Type2], $"{step}: {game.Player[CurrencyType.Type2]}");
+            game.Relaunch().Step();
+            Assert.Equal(HandfulOfGems, game.Player[CurrencyType.Type2]);
+        }
+    }
+
+    sealed class StoppedHere : Exception;
 
     [Fact]
     public void A_sale_that_the_store_cannot_record_is_declined_and_grants_nothing()
     {
         using var game = TestGame.Launch();
-        Directory.CreateDirectory(Path.Combine(game.PlayerFolder, "receipts.json.tmp"));
+        DiskFlush.BeforeEachFlush = path => path.EndsWith("receipts.json.tmp", StringComparison.Ordinal) ? 28 : 0;
 
         Buy(game, ProductTypeEnum.HandfulOfGems).Step();
 
@@ -59,6 +103,24 @@ public class PurchaseTests
 
         Assert.Equal(HandfulOfGems, game.Player[CurrencyType.Type2]);
         Assert.True(Directory.Exists(Path.Combine(books + ".damaged-1", "inside")));
+    }
+
+    [Fact]
+    public void Store_books_that_cannot_be_read_keep_the_store_closed_and_are_not_written_over()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var game = TestGame.Launch();
+        var books = Path.Combine(game.PlayerFolder, "receipts.json");
+        // A link to itself cannot be opened, as a failing disk cannot be read.
+        File.CreateSymbolicLink(books, books);
+        game.Relaunch().Step();
+
+        IAPController.Instance.BuyProduct(ProductTypeEnum.HandfulOfGems);
+
+        Assert.Null(game.Step().Till.AtCheckout);
+        Assert.Equal(books, File.ResolveLinkTarget(books, returnFinalTarget: false)?.FullName);
+        Assert.Contains(game.Log, entry => entry.Message.Contains("The store's receipts could not be read"));
     }
 
     [Fact]

@@ -90,7 +90,11 @@ public sealed class SaveSlotTests : IDisposable
         SerializeUtility.Serialize(new Harvest { turnips = 1 }, Place);
         var slot = Open(() => failing == "provider" ? throw new InvalidOperationException() : new Harvest());
         if (failing == "disk")
-            Directory.CreateDirectory(Place.File + ".next");
+            FileSet.BeforeEachStep = path =>
+            {
+                if (path == Place.File)
+                    throw new IOException("No space left on device");
+            };
         new SaveSystem<Weather>("Weather").SaveDataRequestedEvent += () => new Weather();
 
         SaveAll();

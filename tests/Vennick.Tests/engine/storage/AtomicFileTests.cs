@@ -21,6 +21,17 @@ public sealed class AtomicFileTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_where_the_new_file_is_written_first_is_kept_aside_and_the_write_goes_on()
+    {
+        Directory.CreateDirectory(System.IO.Path.Combine(Path + ".tmp", "inside"));
+
+        AtomicFile.Write(Path, [3]);
+
+        Assert.Equal([3], File.ReadAllBytes(Path));
+        Assert.True(Directory.Exists(System.IO.Path.Combine(Path + ".tmp.damaged-1", "inside")));
+    }
+
+    [Fact]
     public void A_write_that_fails_leaves_the_old_file_and_no_half_of_the_new()
     {
         Directory.CreateDirectory(Path);

@@ -12,8 +12,11 @@ public sealed class FileSetTests : IDisposable
             ),
         ];
 
-    /// <summary>Each file written beside its place, the list, each file moved into place, the list deleted.</summary>
-    public static TheoryData<int> Steps => [.. Enumerable.Range(0, 8)];
+    /// <summary>
+    /// Each file written beside its place, the list, each old file moved aside, each new one moved into place, the list
+    /// deleted.
+    /// </summary>
+    public static TheoryData<int> Steps => [.. Enumerable.Range(0, 11)];
 
     public void Dispose() => game.Dispose();
 
@@ -37,11 +40,38 @@ public sealed class FileSetTests : IDisposable
         Assert.Equal(Files.Order(), Directory.GetFiles(game.PlayerFolder, "*", SearchOption.AllDirectories).Order());
     }
 
+    /// <summary>The flushes before the commit: each file beside its place, their two folders, the list and its folder.</summary>
+    public static TheoryData<int> Flushes => [.. Enumerable.Range(0, 7)];
+
+    [Theory]
+    [MemberData(nameof(Flushes))]
+    public void A_flush_that_the_disk_refuses_fails_the_set_before_it_commits(int refused)
+    {
+        Assert.True(FileSet.Together(() => WriteEach("old")));
+        var flushes = 0;
+        DiskFlush.BeforeEachFlush = _ => flushes++ == refused ? NoSpace : 0;
+
+        Assert.False(FileSet.Together(() => WriteEach("new")));
+        Assert.Equal(NoSpace, FileSet.LastFailure?.HResult & 0xFFFF);
+        game.Relaunch();
+        FileSet.Recover();
+
+        Assert.Equal(Files.Select(_ => "old"), Files.Select(File.ReadAllText));
+        Assert.Equal(Files.Order(), Directory.GetFiles(game.PlayerFolder, "*", SearchOption.AllDirectories).Order());
+    }
+
+    /// <summary>The system's number for a full disk.</summary>
+    static int NoSpace => OperatingSystem.IsWindows() ? 0x70 : 28;
+
     [Fact]
     public void A_set_that_cannot_be_written_leaves_every_file_as_it_was_and_writes_its_preferences_next_time()
     {
         Assert.True(FileSet.Together(() => WriteEach("old")));
-        Directory.CreateDirectory(Files[1] + ".next");
+        FileSet.BeforeEachStep = path =>
+        {
+            if (path == Files[1])
+                throw new IOException("No space left on device");
+        };
         Preferences.SetInt("Baskets", 2);
 
         Assert.False(
@@ -54,14 +84,48 @@ public sealed class FileSetTests : IDisposable
 
         Assert.Equal(Files.Select(_ => "old"), Files.Select(File.ReadAllText));
         Assert.Equal(LogLevel.Error, Assert.Single(game.Log).Level);
-        Directory.Delete(Files[1] + ".next");
+        FileSet.BeforeEachStep = null;
         Assert.True(FileSet.Together(Preferences.Save));
         game.Relaunch();
         Assert.Equal(2, Preferences.GetInt("Baskets"));
     }
 
-    /// <summary>Ways a committed set can be found damaged, each done to the list or to the files beside their places.</summary>
-    public static TheoryData<string> Damage => [.. Damages.Keys];
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_where_a_file_waits_beside_its_place_is_set_aside_and_saves_go_on(bool relaunched)
+    {
+        Assert.True(FileSet.Together(() => WriteEach("old")));
+        Directory.CreateDirectory(Path.Combine(Files[1] + ".next", "inside"));
+        if (relaunched)
+        {
+            game.Relaunch();
+            FileSet.Recover();
+        }
+
+        Assert.True(FileSet.Together(() => WriteEach("new")));
+
+        Assert.Equal(Files.Select(_ => "new"), Files.Select(File.ReadAllText));
+        Assert.True(Directory.Exists(Path.Combine(Files[1] + ".next.damaged-1", "inside")));
+    }
+
+    /// <summary>
+    /// Ways a committed set can be found damaged, each done to the list or to the last file beside its place, before
+    /// its moves or after two of its three.
+    /// </summary>
+    public static TheoryData<string, int> Damage
+    {
+        get
+        {
+            var cases = new TheoryData<string, int>();
+            foreach (var damage in Damages.Keys)
+            {
+                cases.Add(damage, 0);
+                cases.Add(damage, 2);
+            }
+            return cases;
+        }
+    }
 
     static readonly Dictionary<string, Action<string, string[]>> Damages = new()
     {
@@ -77,8 +141,15 @@ public sealed class FileSetTests : IDisposable
         ["the list cut in half"] = (list, _) =>
             File.WriteAllBytes(list, File.ReadAllBytes(list)[..(int)(new FileInfo(list).Length / 2)]),
         ["the list without its last line"] = (list, _) => File.WriteAllLines(list, File.ReadAllLines(list).SkipLast(1)),
-        ["a file missing beside its place"] = (_, files) => File.Delete(files[1] + ".next"),
-        ["an empty file beside its place"] = (_, files) => File.WriteAllBytes(files[1] + ".next", []),
+        ["the list without one of its files"] = (list, _) =>
+            File.WriteAllLines(list, [.. File.ReadAllLines(list).Where((_, line) => line != 2)]),
+        ["a file missing beside its place"] = (_, files) => File.Delete(files[2] + ".next"),
+        ["an empty file beside its place"] = (_, files) => File.WriteAllBytes(files[2] + ".next", []),
+        ["a folder in the place of a file beside its place"] = (_, files) =>
+        {
+            File.Delete(files[2] + ".next");
+            Directory.CreateDirectory(files[2] + ".next");
+        },
         ["a garbage file beside its place"] = (_, files) => File.WriteAllText(files[2] + ".next", "wen"),
         ["a whole list that names no file"] = (list, _) => File.WriteAllBytes(list, SetList.Write([])),
         ["a list of names alone with a NUL line"] = (list, _) => File.WriteAllText(list, "a.dat\n\0\nc.json"),
@@ -88,23 +159,99 @@ public sealed class FileSetTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Damage))]
-    public void A_damaged_set_is_set_aside_and_every_file_stays_as_it_was(string damage)
+    public void A_damaged_set_is_set_aside_and_every_file_stays_as_it_was(string damage, int moved)
     {
         Assert.True(FileSet.Together(() => WriteEach("old")));
-        CommitWithoutMoving("new");
+        CommitWithoutMoving("new", moved);
         Damages[damage](ListPath, Files);
 
         game.Relaunch();
         FileSet.Recover();
 
         Assert.Equal(Files.Select(_ => "old"), Files.Select(File.ReadAllText));
-        Assert.Empty(Directory.GetFiles(game.PlayerFolder, "*.next", SearchOption.AllDirectories));
+        Assert.DoesNotContain(
+            Directory.GetFileSystemEntries(game.PlayerFolder, "*", SearchOption.AllDirectories),
+            entry => Path.GetExtension(entry) is ".next" or ".before" or ".added"
+        );
         Assert.False(Path.Exists(ListPath));
         Assert.True(Path.Exists(ListPath + ".damaged-1"));
+        if (moved == 0)
+            Assert.Equal("new", File.ReadAllText(Files[0] + ".next.damaged-1"));
         Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("damaged"));
         Assert.True(FileSet.Together(() => WriteEach("newer")));
         Assert.Equal(Files.Select(_ => "newer"), Files.Select(File.ReadAllText));
     }
+
+    /// <summary>A file that cannot be read at a launch, by its name, after a set committed and this many of its moves.</summary>
+    public static TheoryData<string, int> Unreadable =>
+        new()
+        {
+            { "saving.set", 0 },
+            { "c.json.next", 0 },
+            { "c.json.next", 2 },
+            { "a.dat", 2 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void A_file_that_cannot_be_read_at_a_launch_stops_it_and_changes_nothing(string unreadable, int moved)
+    {
+        Assert.True(FileSet.Together(() => WriteEach("old")));
+        CommitWithoutMoving("new", moved);
+        var before = Snapshot();
+        game.Relaunch();
+        FileSet.BeforeEachRead = path =>
+        {
+            if (Path.GetFileName(path) == unreadable)
+                throw new IOException("Input/output error", 5);
+        };
+
+        var stop = Assert.Throws<IOException>(FileSet.Recover);
+
+        Assert.Contains(unreadable, stop.Message);
+        Assert.Contains("nothing was changed", stop.Message);
+        Assert.Equal(before, Snapshot());
+        game.Relaunch();
+        FileSet.Recover();
+        Assert.Equal(Files.Select(_ => "new"), Files.Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_save_finishes_its_set_from_what_it_holds_and_a_read_error_before_it_fails_it()
+    {
+        Assert.True(FileSet.Together(() => WriteEach("old")));
+        // Reading the disk back after the commit would fail.
+        FileSet.BeforeEachRead = _ =>
+        {
+            if (File.Exists(ListPath))
+                throw new IOException("Input/output error", 5);
+        };
+        Assert.True(FileSet.Together(() => WriteEach("new")));
+        Assert.Equal(Files.Select(_ => "new"), Files.Select(File.ReadAllText));
+
+        // A set cut short earlier in this run whose list cannot be read now.
+        FileSet.BeforeEachRead = null;
+        CommitWithoutMoving("newer", moves: 1);
+        var before = Snapshot();
+        FileSet.BeforeEachRead = path =>
+        {
+            if (path == ListPath)
+                throw new IOException("Input/output error", 5);
+        };
+        Assert.False(FileSet.Together(() => WriteEach("newest")));
+        Assert.Equal(5, FileSet.LastFailure?.HResult);
+        Assert.Equal(before, Snapshot());
+    }
+
+    /// <summary>Every entry of the player's folder, with the contents of each file.</summary>
+    string Snapshot() =>
+        string.Join(
+            '\n',
+            Directory
+                .GetFileSystemEntries(game.PlayerFolder, "*", SearchOption.AllDirectories)
+                .Order()
+                .Select(entry => File.Exists(entry) ? $"{entry}: {File.ReadAllText(entry)}" : entry)
+        );
 
     [Fact]
     public void A_list_of_names_alone_from_an_earlier_build_is_still_finished()
@@ -163,12 +310,13 @@ public sealed class FileSetTests : IDisposable
 
     string ListPath => Path.Combine(game.PlayerFolder, "saving.set");
 
-    /// <summary>Writes a set as far as its commit, as when the process stopped right after.</summary>
-    void CommitWithoutMoving(string contents)
+    /// <summary>Writes a set as far as its commit and this many of its moves, as when the process stopped there.</summary>
+    void CommitWithoutMoving(string contents, int moves = 0)
     {
+        var moving = 0;
         FileSet.BeforeEachStep = path =>
         {
-            if (path.EndsWith(".next", StringComparison.Ordinal) && File.Exists(ListPath))
+            if (path.EndsWith(".next", StringComparison.Ordinal) && File.Exists(ListPath) && moving++ == moves)
                 throw new CutOff();
         };
         Assert.Throws<CutOff>(() => FileSet.Together(() => WriteEach(contents)));
