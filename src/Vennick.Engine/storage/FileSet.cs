@@ -13,11 +13,18 @@ namespace Vennick.Engine.Storage;
 /// places that no list names belong to a set that never committed, and are dropped. So a power cut, where the file
 /// system honours the flushes, leaves the old set or the new, as a kill does. The names and the contents of the files
 /// themselves are whatever their owners make them.
+///
+/// Each set also replaces <c>saves.token</c>, which holds a new token with every set. A copy remembers the token that
+/// it found at launch or last wrote, and before it writes a set, holding the folder, it reads the folder's: another
+/// token means that another copy has saved there since, and this one writes nothing more.
 /// </remarks>
 public static class FileSet
 {
     const string Beside = ".next";
     const string ListName = "saving.set";
+    const string TokenName = "saves.token";
+    const string AnotherCopyPlayed =
+        "Another copy of the game has played on these saves since, so this one saves no more: start it again.";
 
     static Batch State => Application.Current.State<Batch>();
 
@@ -94,11 +101,29 @@ public static class FileSet
     }
 
     /// <summary>
-    /// Finishes a set that had committed and drops one that had not. Run it before the files are read. A list that
-    /// cannot be finished whole is damage: it is set aside and logged, and every file stays as it was. Leftovers that
-    /// cannot be dropped are logged and left.
+    /// Within <see cref="Together"/>, moves a file that could not be read out of the way, as
+    /// <see cref="AtomicFile.SetAside"/> does, once the set may be written and before its files are; a set that may
+    /// not be written leaves it where it is. Outside a set it is a set of its own.
     /// </summary>
-    /// <exception cref="IOException">A file of a whole committed set could not be moved into place.</exception>
+    /// <param name="kept">
+    /// Told, once the set may be written, the name that the file is kept as, or null where it was no longer there.
+    /// </param>
+    public static void SetAside(string path, Action<string?> kept)
+    {
+        if (State.Files is { } files)
+            files.Add(new Held(path, [], null, kept));
+        else
+            Together(() => SetAside(path, kept));
+    }
+
+    /// <summary>
+    /// Finishes a set that had committed and drops one that had not, and remembers the token of the last set. Run it
+    /// before the files are read. A list that cannot be finished whole is damage: it is set aside and logged, and every
+    /// file stays as it was. Leftovers that cannot be dropped are logged and left.
+    /// </summary>
+    /// <exception cref="IOException">
+    /// A file of a whole committed set could not be moved into place, or the token of the last set cannot be read.
+    /// </exception>
     public static void Recover()
     {
         try
@@ -114,12 +139,26 @@ public static class FileSet
             );
         }
         DropUncommitted();
+        try
+        {
+            State.Token = ReadToken();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException(
+                $"the last save's token could not be read ({error.Message}). Let the game read {TokenPath}, or delete it, and start the game again.",
+                error
+            );
+        }
     }
 
     static bool Commit(List<Held> held)
     {
         // A file written twice in one set keeps its last contents.
-        var files = held.GroupBy(file => file.Path).Select(versions => versions.Last()).ToList();
+        var files = held.Where(file => file.Kept is null)
+            .GroupBy(file => file.Path)
+            .Select(versions => versions.Last())
+            .ToList();
         try
         {
             Application.Current.Host.FolderGuard?.Claim();
@@ -141,8 +180,21 @@ public static class FileSet
             return Failed(error);
         }
 
+        string token;
         try
         {
+            token = CheckToken();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return Failed(error);
+        }
+        files.Add(new Held(TokenPath, System.Text.Encoding.UTF8.GetBytes(token), null));
+
+        try
+        {
+            // Damage is moved aside only now, as the folder is this copy's to write.
+            SetAsideDamaged(held.Where(file => file.Kept is not null));
             foreach (var file in files)
             {
                 Step(file.Path);
@@ -154,6 +206,7 @@ public static class FileSet
             var list = SetList.Write(files.Select(file => (Path.GetRelativePath(Folder, file.Path), file.Contents)));
             Step(ListPath);
             AtomicFile.Write(ListPath, list);
+            State.Token = token;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -173,6 +226,48 @@ public static class FileSet
             PlatformLog.Warning($"A save is finished later: {error.Message}");
         }
         return true;
+    }
+
+    static string TokenPath => Path.Combine(Folder, TokenName);
+
+    /// <summary>The folder's token, or an empty one where no set has written one yet.</summary>
+    static string ReadToken()
+    {
+        try
+        {
+            return File.ReadAllText(TokenPath).Trim();
+        }
+        catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return "";
+        }
+    }
+
+    /// <summary>
+    /// Checks that no other copy has saved since this one found or wrote the folder's token, and answers the next set's
+    /// token. A token that is not this copy's, however it came to be, is taken for another copy's.
+    /// </summary>
+    /// <exception cref="FolderHeldException">Another copy has saved since; no later set of this copy is written.</exception>
+    /// <exception cref="IOException">The token cannot be read.</exception>
+    static string CheckToken()
+    {
+        var state = State;
+        var found = ReadToken();
+        // A host that never recovered the folder, as in a test of one step, takes what it finds.
+        state.Token ??= found;
+        if (found != state.Token)
+            throw new FolderHeldException(AnotherCopyPlayed, forGood: true);
+        return Guid.NewGuid().ToString("N");
+    }
+
+    /// <summary>Moves aside each file that its owner found damaged, where it is still there.</summary>
+    static void SetAsideDamaged(IEnumerable<Held> damaged)
+    {
+        foreach (var file in damaged.DistinctBy(file => file.Path))
+        {
+            Step(file.Path);
+            file.Kept!(Path.Exists(file.Path) ? AtomicFile.SetAside(file.Path) : null);
+        }
     }
 
     static bool Failed(Exception error)
@@ -280,12 +375,16 @@ public static class FileSet
             file.Settled?.Invoke(saved);
     }
 
-    sealed record Held(string Path, byte[] Contents, Action<bool>? Settled);
+    /// <param name="Kept">Set for a damaged file that is to be moved aside, rather than written.</param>
+    sealed record Held(string Path, byte[] Contents, Action<bool>? Settled, Action<string?>? Kept = null);
 
     sealed class Batch
     {
         public List<Held>? Files;
         public Action<string>? BeforeEachStep;
         public Exception? LastFailure;
+
+        // The folder's token as this copy last found or wrote it: empty for none, null before it has looked.
+        public string? Token;
     }
 }
