@@ -18,6 +18,9 @@ sealed class FolderHold : IFolderGuard, IDisposable
     readonly Lock gate = new();
     SafeFileHandle? file;
 
+    // Why this copy writes nothing more in the folder, once another copy has saved there since.
+    FolderHeldException? overtaken;
+
     FolderHold(string folder) => (this.folder, path) = (folder, Path.Combine(folder, FileName));
 
     /// <summary>
@@ -62,7 +65,7 @@ sealed class FolderHold : IFolderGuard, IDisposable
         lock (gate)
         {
             // The system's own error, such as a read-only disk, tells the player best why nothing was saved.
-            if (TryTake(make: true) is { } failure)
+            if ((overtaken ?? TryTake(make: true)) is { } failure)
                 throw failure;
         }
     }
@@ -74,7 +77,18 @@ sealed class FolderHold : IFolderGuard, IDisposable
     public bool Holds()
     {
         lock (gate)
-            return TryTake(make: false) is null;
+            return overtaken is null && TryTake(make: false) is null;
+    }
+
+    /// <summary>Lets go of the folder for good, so that a copy started now may play there.</summary>
+    public void GiveUp(FolderHeldException why)
+    {
+        lock (gate)
+        {
+            overtaken = why;
+            file?.Dispose();
+            file = null;
+        }
     }
 
     public void Dispose()

@@ -256,7 +256,11 @@ public static class FileSet
         // A host that never recovered the folder, as in a test of one step, takes what it finds.
         state.Token ??= found;
         if (found != state.Token)
-            throw new FolderHeldException(AnotherCopyPlayed, forGood: true);
+        {
+            var why = new FolderHeldException(AnotherCopyPlayed, forGood: true);
+            Application.Current.Host.FolderGuard?.GiveUp(why);
+            throw why;
+        }
         return Guid.NewGuid().ToString("N");
     }
 

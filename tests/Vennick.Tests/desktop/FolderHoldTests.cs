@@ -138,8 +138,13 @@ public sealed class FolderHoldTests : IDisposable
 
         Assert.Equal(!anotherSaved, FileSet.Together(() => FileSet.Write(saves, [2])));
         Assert.Equal(anotherSaved ? 5_000 % 256 : 2, File.ReadAllBytes(saves).Single());
-        if (anotherSaved)
-            Assert.True(Assert.IsType<FolderHeldException>(FileSet.LastFailure).ForGood);
+        // Overtaken, a copy writes nothing more there, not even its logs, and keeps no later copy off.
+        Assert.Equal(!anotherSaved, first.Holds());
+        if (!anotherSaved)
+            return;
+        Assert.True(Assert.IsType<FolderHeldException>(FileSet.LastFailure).ForGood);
+        Assert.Same(FileSet.LastFailure, Assert.Throws<FolderHeldException>(first.Claim));
+        FolderHold.Take(game.PlayerFolder).Dispose();
     }
 
     [Theory]
