@@ -33,8 +33,9 @@ static class Program
         var playerFolder = Folders.FindPlayerFolder();
         using var hold = FolderHold.Take(playerFolder);
         var time = TimeProvider.System;
-        using var log = new GameLog(playerFolder, time);
-        using var analytics = new AnalyticsFile(playerFolder, time);
+        // A copy that another keeps off the folder, or that may not write it, keeps its logs out of it.
+        using var log = new GameLog(playerFolder, time, hold.Holds);
+        using var analytics = new AnalyticsFile(playerFolder, time, hold.Holds);
         using var forms = new FormPoster(FormPoster.PatientTimeout);
         using var application = new Application(
             new Host
@@ -92,6 +93,7 @@ static class Program
         window.Show(icon.GetAwaiter().GetResult());
         report?.MeasureTextures(() => window.TextureBytes);
         var loop = new GameLoop(application, window, audio, signals, report);
+        signals.Play();
         try
         {
             loop.Run();

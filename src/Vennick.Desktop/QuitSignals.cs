@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Vennick.Desktop;
 
-/// <summary>Turns Ctrl+C, a termination request and the closing of the terminal into a proper quit.</summary>
+/// <summary>
+/// Turns Ctrl+C, a termination request and the closing of the terminal into a proper quit once the game plays, and
+/// ends a launch at once before then, wherever it waits.
+/// </summary>
 sealed class QuitSignals : IDisposable
 {
     /// <summary>A game that has not quit by then is stuck, and the signal ends it the hard way.</summary>
@@ -12,6 +15,7 @@ sealed class QuitSignals : IDisposable
     readonly TaskCompletionSource finished = new();
     volatile bool received;
     volatile bool asking;
+    volatile bool playing;
 
     public QuitSignals()
     {
@@ -39,6 +43,9 @@ sealed class QuitSignals : IDisposable
         }
     }
 
+    /// <summary>From now on a signal waits for the game to save and quit, as the game loop looks for it.</summary>
+    public void Play() => playing = true;
+
     /// <summary>Reports that everything has been saved.</summary>
     public void Dispose()
     {
@@ -47,11 +54,11 @@ sealed class QuitSignals : IDisposable
             registration.Dispose();
     }
 
-    // This waits for the saves because Windows ends the process as soon as the handler returns.
+    // This waits for the saves because Windows ends the process as soon as the handler returns. Before the game
+    // plays there is nothing to save, and the system's own way ends the launch.
     void Receive(PosixSignalContext context)
     {
         received = true;
-        if (!asking)
-            context.Cancel = finished.Task.Wait(Patience);
+        context.Cancel = playing && !asking && finished.Task.Wait(Patience);
     }
 }

@@ -4,28 +4,67 @@ using Microsoft.Win32.SafeHandles;
 namespace Vennick.Desktop;
 
 /// <summary>
-/// The system's own lock on an open file, and the file's identity, on Linux and macOS. The lock belongs to the open
-/// file, not to the process, so two handles of one process conflict as two copies do. It needs no more than reading,
-/// and neither the file's mode nor the runtime's settings reach it.
+/// The system's own lock on an open file, on Linux and macOS. The lock belongs to the open file, not to the process,
+/// so two handles of one process conflict as two copies do. It needs no more than reading, and neither the file's mode
+/// nor the runtime's settings reach it.
 /// </summary>
 static unsafe partial class SystemLock
 {
     const int Exclusive = 2;
     const int WithoutWaiting = 4;
+    const int Unlock = 8;
     const int Interrupted = 4;
     const int MayWrite = 2;
     const int MaySearch = 1;
+    const int NoSuchFile = 2;
+    const int Denied = 13;
+    const int NoDevice = 6; // what opening a socket answers
 
-    // Linux's extended status, whose layout is the same on every processor.
-    const int CurrentFolder = -100;
+    // Linux's extended status, whose layout is the same on every processor, and the kinds of file in a mode.
     const int OfTheHandle = 0x1000;
-    const uint WantsInode = 0x100;
+    const uint WantsType = 0x1;
     const int ExtendedStatusBytes = 256;
-
-    static readonly (ulong, ulong) Unknown = (0, 0);
+    const int KindBits = 0xF000;
+    const int PlainFile = 0x8000;
+    const int FolderKind = 0x4000;
 
     /// <summary>What the system answers when another open file holds the lock: Linux's, then macOS's.</summary>
     public static bool IsHeldElsewhere(int error) => error is 11 or 35;
+
+    /// <summary>
+    /// Opens the file for reading without waiting, whatever it is: a pipe or a device would otherwise hold the open
+    /// until something writes to it.
+    /// </summary>
+    /// <exception cref="FileNotFoundException">Nothing is at the path.</exception>
+    /// <exception cref="UnauthorizedAccessException">This user may not read the file.</exception>
+    /// <exception cref="NotPlainFileException">A folder, a pipe, a socket or a device is at the path.</exception>
+    /// <exception cref="IOException">The system refused it for another reason.</exception>
+    public static SafeFileHandle OpenWithoutWaiting(string path)
+    {
+        var flags = OperatingSystem.IsMacOS() ? 0x4 | 0x1000000 : 0x800 | 0x80000; // not blocking, closed on exec
+        int descriptor;
+        do descriptor = open(path, flags);
+        while (descriptor < 0 && Marshal.GetLastPInvokeError() == Interrupted);
+        if (descriptor < 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            var message = Marshal.GetPInvokeErrorMessage(error);
+            throw error switch
+            {
+                NoSuchFile => new FileNotFoundException(message, path),
+                Denied => new UnauthorizedAccessException(message),
+                NoDevice => new NotPlainFileException(folder: false),
+                _ => new IOException(message, error),
+            };
+        }
+        var file = new SafeFileHandle((IntPtr)descriptor, ownsHandle: true);
+        if (Kind(descriptor) is { } kind && kind != PlainFile)
+        {
+            file.Dispose();
+            throw new NotPlainFileException(kind == FolderKind);
+        }
+        return file;
+    }
 
     /// <summary>
     /// Takes the lock and answers 0, or answers the system's error number: one that <see cref="IsHeldElsewhere"/>
@@ -42,6 +81,13 @@ static unsafe partial class SystemLock
                 return error;
         }
         return 0;
+    }
+
+    /// <summary>Lets go of the lock while the file stays open.</summary>
+    public static void Release(SafeFileHandle file)
+    {
+        if (!OperatingSystem.IsWindows())
+            flock(Descriptor(file), Unlock);
     }
 
     /// <summary>Whether this user may make and replace files in the folder. False when it is missing.</summary>
@@ -68,64 +114,32 @@ static unsafe partial class SystemLock
         }
     }
 
-    /// <summary>Whether the path still names the open file, and not a new one made after it was deleted.</summary>
-    public static bool StillNames(SafeFileHandle file, string path) => Identity(path) == Identity(file);
-
-    /// <summary>
-    /// The file's device and inode, or null when nothing is at the path. Where the system cannot tell, as on Windows,
-    /// every file has the same identity; there a file held unshared cannot be deleted.
-    /// </summary>
-    public static (ulong Device, ulong Inode)? Identity(string path)
+    /// <summary>The kind of the open file, from its mode, or null where the system will not tell.</summary>
+    static int? Kind(int descriptor)
     {
         var status = stackalloc byte[ExtendedStatusBytes];
-        if (!OperatingSystem.IsWindows())
-        {
-            try
-            {
-                var found = OperatingSystem.IsLinux()
-                    ? statx(CurrentFolder, path, 0, WantsInode, status)
-                    : MacPathStatus(path, status);
-                if (found == 0)
-                    return Read(status);
-            }
-            catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException) { }
-        }
-        return File.Exists(path) || Directory.Exists(path) ? Unknown : null;
-    }
-
-    /// <summary>The identity of the open file, as <see cref="Identity(string)"/> gives it for its path.</summary>
-    public static (ulong Device, ulong Inode) Identity(SafeFileHandle file)
-    {
-        var status = stackalloc byte[ExtendedStatusBytes];
-        if (OperatingSystem.IsWindows())
-            return Unknown;
         try
         {
-            var found = OperatingSystem.IsLinux()
-                ? statx(Descriptor(file), "", OfTheHandle, WantsInode, status)
-                : MacFileStatus(Descriptor(file), status);
-            return found == 0 ? Read(status) : Unknown;
+            if (OperatingSystem.IsLinux() && statx(descriptor, "", OfTheHandle, WantsType, status) == 0)
+                return *(ushort*)(status + 28) & KindBits;
+            // Where the extended status is refused, the plain one, whose layout differs by processor.
+            if (fstat(descriptor, status) != 0)
+                return null;
+            var x64 = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+            var offset = OperatingSystem.IsMacOS() ? (x64 ? 8 : 4) : (x64 ? 24 : 16);
+            return *(ushort*)(status + offset) & KindBits;
         }
         catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {
-            return Unknown;
+            return null;
         }
     }
 
-    static (ulong Device, ulong Inode) Read(byte* status) =>
-        OperatingSystem.IsLinux()
-            ? (*(ulong*)(status + 136), *(ulong*)(status + 32)) // the device's two numbers, then the inode
-            : (*(uint*)status, *(ulong*)(status + 8));
-
-    // macOS on Intel keeps its first, narrow layout under the plain names.
-    static int MacFileStatus(int file, byte* status) =>
-        RuntimeInformation.ProcessArchitecture == Architecture.X64 ? fstat64(file, status) : fstat(file, status);
-
-    static int MacPathStatus(string path, byte* status) =>
-        RuntimeInformation.ProcessArchitecture == Architecture.X64 ? stat64(path, status) : stat(path, status);
-
     // The handle stays open as long as the hold, which owns it.
     static int Descriptor(SafeFileHandle file) => (int)file.DangerousGetHandle();
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int open(string path, int flags);
 
     [LibraryImport("libc", SetLastError = true)]
     private static partial int flock(int file, int operation);
@@ -136,15 +150,13 @@ static unsafe partial class SystemLock
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int statx(int folder, string path, int flags, uint mask, byte* status);
 
+    // macOS on Intel keeps its first, narrow layout under this name.
     [LibraryImport("libc")]
     private static partial int fstat(int file, byte* status);
+}
 
-    [LibraryImport("libc", EntryPoint = "fstat$INODE64")]
-    private static partial int fstat64(int file, byte* status);
-
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int stat(string path, byte* status);
-
-    [LibraryImport("libc", EntryPoint = "stat$INODE64", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int stat64(string path, byte* status);
+/// <summary>A folder, a pipe, a socket or a device stands where a plain file belongs.</summary>
+sealed class NotPlainFileException(bool folder) : IOException(folder ? "is a folder" : "is not a plain file")
+{
+    public bool IsFolder { get; } = folder;
 }

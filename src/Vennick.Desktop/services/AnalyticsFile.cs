@@ -3,8 +3,11 @@ using System.Text.Json.Serialization;
 
 namespace Vennick.Desktop.Services;
 
-/// <summary>Keeps each event as one line of JSON in the player's folder. Nothing leaves the computer.</summary>
-sealed class AnalyticsFile(string playerFolder, TimeProvider time) : IAnalytics, IDisposable
+/// <summary>
+/// Keeps each event as one line of JSON in the player's folder, while this copy may write there. Nothing leaves the
+/// computer.
+/// </summary>
+sealed class AnalyticsFile(string playerFolder, TimeProvider time, Func<bool> mayWrite) : IAnalytics, IDisposable
 {
     const int MaxBytes = 1024 * 1024;
 
@@ -14,7 +17,7 @@ sealed class AnalyticsFile(string playerFolder, TimeProvider time) : IAnalytics,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    readonly Journal journal = new(Path.Combine(playerFolder, "analytics.jsonl"), MaxBytes, time);
+    readonly Journal journal = new(Path.Combine(playerFolder, "analytics.jsonl"), MaxBytes, time, mayWrite);
 
     // The parameters are a list and not an object, because one event may use a key twice.
     public void Send(string name, IReadOnlyList<AnalyticsParameter> parameters) =>

@@ -1,11 +1,14 @@
 namespace Vennick.Desktop.Services;
 
-/// <summary>Keeps the platform log in the player's folder, and shows its warnings and errors in the terminal.</summary>
-sealed class GameLog(string playerFolder, TimeProvider time) : IDisposable
+/// <summary>
+/// Keeps the platform log in the player's folder while this copy may write there, and shows its warnings and errors
+/// in the terminal.
+/// </summary>
+sealed class GameLog(string playerFolder, TimeProvider time, Func<bool> mayWrite) : IDisposable
 {
     const int MaxBytes = 1024 * 1024;
 
-    readonly Journal journal = new(Path.Combine(playerFolder, "game.log"), MaxBytes, time);
+    readonly Journal journal = new(Path.Combine(playerFolder, "game.log"), MaxBytes, time, mayWrite);
     string? lastProblem;
 
     public void Write(LogEntry entry)

@@ -9,6 +9,13 @@ public interface IFolderGuard
     /// </summary>
     /// <exception cref="FolderHeldException">Another copy holds the folder; nothing may be written.</exception>
     void Claim();
+
+    /// <summary>
+    /// Told that another copy has saved in the folder since this one last did, so that this one writes nothing more
+    /// there, not even its logs: it lets go of the folder, and every later <see cref="Claim"/> fails with
+    /// <paramref name="why"/>.
+    /// </summary>
+    void GiveUp(FolderHeldException why);
 }
 
 /// <summary>Another copy of the game holds the player's folder, so this one may not write there.</summary>

@@ -101,7 +101,15 @@ sealed class Receipts
         }
         catch (JsonException)
         {
-            SetAside();
+            try
+            {
+                SetAside();
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Left in place, they are written over by the next sale that this copy may record.
+                PlatformLog.Warning($"The store's receipts could not be read, start afresh, and stay: {error.Message}");
+            }
             return null;
         }
     }
@@ -119,9 +127,11 @@ sealed class Receipts
         }
     }
 
-    // Damage is kept for a look, and the books start afresh.
+    // Damage is kept for a look, and the books start afresh. Moving it is a write, which a copy that may not write
+    // the folder leaves undone.
     void SetAside()
     {
+        Application.Current.Host.FolderGuard?.Claim();
         var kept = AtomicFile.SetAside(path);
         PlatformLog.Warning($"The store's receipts could not be read, start afresh, and have been kept as {kept}");
     }

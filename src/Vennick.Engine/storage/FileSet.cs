@@ -16,6 +16,10 @@ namespace Vennick.Engine.Storage;
 /// that cannot be read proves no damage: it changes nothing, and fails the save or stops the launch. So a power cut,
 /// where the file system honours the flushes, leaves the old set or the new, as a kill does. The names and the
 /// contents of the files themselves are whatever their owners make them.
+///
+/// Each set also replaces <c>saves.token</c>, which holds a new token with every set. A copy remembers the token that
+/// it found at launch or last wrote, and before it writes a set, holding the folder, it reads the folder's: another
+/// token means that another copy has saved there since, and this one writes nothing more.
 /// </remarks>
 public static class FileSet
 {
@@ -23,6 +27,9 @@ public static class FileSet
     const string Before = ".before";
     const string Added = ".added";
     const string ListName = "saving.set";
+    const string TokenName = "saves.token";
+    const string AnotherCopyPlayed =
+        "Another copy of the game has played on these saves since, so this one saves no more: start it again.";
 
     static Batch State => Application.Current.State<Batch>();
 
@@ -117,13 +124,29 @@ public static class FileSet
     }
 
     /// <summary>
-    /// Finishes a set that had committed and drops one that had not. Run it before the files are read. A list that
-    /// cannot be finished whole is damage: it is set aside and logged, and every file stands as before that set.
-    /// Leftovers that cannot be dropped are logged and left.
+    /// Within <see cref="Together"/>, moves a file that could not be read out of the way, as
+    /// <see cref="AtomicFile.SetAside"/> does, once the set may be written and before its files are; a set that may
+    /// not be written leaves it where it is. Outside a set it is a set of its own.
+    /// </summary>
+    /// <param name="kept">
+    /// Told, once the set may be written, the name that the file is kept as, or null where it was no longer there.
+    /// </param>
+    public static void SetAside(string path, Action<string?> kept)
+    {
+        if (State.Files is { } files)
+            files.Add(new Held(path, [], null, kept));
+        else
+            Together(() => SetAside(path, kept));
+    }
+
+    /// <summary>
+    /// Finishes a set that had committed and drops one that had not, and remembers the token of the last set. Run it
+    /// before the files are read. A list that cannot be finished whole is damage: it is set aside and logged, and every
+    /// file stands as before that set. Leftovers that cannot be dropped are logged and left.
     /// </summary>
     /// <exception cref="IOException">
-    /// A file of a whole committed set could not be moved into place; or the list or one of its files could not be
-    /// read, and then nothing was changed.
+    /// A file of a whole committed set could not be moved into place; or the list, one of its files or the token of the
+    /// last set could not be read, and then nothing was changed.
     /// </exception>
     public static void Recover()
     {
@@ -147,12 +170,26 @@ public static class FileSet
             );
         }
         DropUncommitted();
+        try
+        {
+            State.Token = ReadToken();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException(
+                $"the last save's token could not be read ({error.Message}). Let the game read {TokenPath}, or delete it, and start the game again.",
+                error
+            );
+        }
     }
 
     static bool Commit(List<Held> held)
     {
         // A file written twice in one set keeps its last contents.
-        var files = held.GroupBy(file => file.Path).Select(versions => versions.Last()).ToList();
+        var files = held.Where(file => file.Kept is null)
+            .GroupBy(file => file.Path)
+            .Select(versions => versions.Last())
+            .ToList();
         try
         {
             Application.Current.Host.FolderGuard?.Claim();
@@ -174,8 +211,21 @@ public static class FileSet
             return Failed(error);
         }
 
+        string token;
         try
         {
+            token = CheckToken();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return Failed(error);
+        }
+        files.Add(new Held(TokenPath, System.Text.Encoding.UTF8.GetBytes(token), null));
+
+        try
+        {
+            // Damage is moved aside only now, as the folder is this copy's to write.
+            SetAsideDamaged(held.Where(file => file.Kept is not null));
             foreach (var file in files)
             {
                 Step(file.Path);
@@ -187,10 +237,13 @@ public static class FileSet
             var list = SetList.Write(files.Select(file => (Path.GetRelativePath(Folder, file.Path), file.Contents)));
             Step(ListPath);
             AtomicFile.Write(ListPath, list);
+            State.Token = token;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Withdraw(files);
+            // A list that stays may yet be finished, and its token is then the folder's.
+            if (!Withdraw(files))
+                State.Token = token;
             return Failed(error);
         }
 
@@ -208,8 +261,11 @@ public static class FileSet
         return true;
     }
 
-    /// <summary>Drops the files of a set that failed before its list was surely on the disk.</summary>
-    static void Withdraw(List<Held> files)
+    /// <summary>
+    /// Drops the files of a set that failed before its list was surely on the disk. Tells whether they are gone, or
+    /// whether its list stays, and the set with it.
+    /// </summary>
+    static bool Withdraw(List<Held> files)
     {
         // A list that reached its place but not the disk goes first, so that it never names a file dropped. One that
         // cannot be deleted leaves its files with it, and the set may yet be finished.
@@ -219,10 +275,57 @@ public static class FileSet
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return;
+            return false;
         }
         foreach (var file in files)
             AtomicFile.TryDelete(file.Path + Beside);
+        return true;
+    }
+
+    static string TokenPath => Path.Combine(Folder, TokenName);
+
+    /// <summary>The folder's token, or an empty one where no set has written one yet.</summary>
+    static string ReadToken()
+    {
+        try
+        {
+            return File.ReadAllText(TokenPath).Trim();
+        }
+        catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return "";
+        }
+    }
+
+    /// <summary>
+    /// Checks that no other copy has saved since this one found or wrote the folder's token, and answers the next set's
+    /// token. A token that is not this copy's, however it came to be, is taken for another copy's.
+    /// </summary>
+    /// <exception cref="FolderHeldException">Another copy has saved since; no later set of this copy is written.</exception>
+    /// <exception cref="IOException">The token cannot be read.</exception>
+    static string CheckToken()
+    {
+        var state = State;
+        var found = ReadToken();
+        // A host that never recovered the folder, as in a test of one step, takes what it finds.
+        state.Token ??= found;
+        if (found != state.Token)
+        {
+            var why = new FolderHeldException(AnotherCopyPlayed, forGood: true);
+            Application.Current.Host.FolderGuard?.GiveUp(why);
+            throw why;
+        }
+        return Guid.NewGuid().ToString("N");
+    }
+
+    /// <summary>Moves aside each file that its owner found damaged, where it is still there.</summary>
+    static void SetAsideDamaged(IEnumerable<Held> damaged)
+    {
+        foreach (var file in damaged.DistinctBy(file => file.Path))
+        {
+            Step(file.Path);
+            file.Kept!(Path.Exists(file.Path) ? AtomicFile.SetAside(file.Path) : null);
+        }
     }
 
     static bool Failed(Exception error)
@@ -460,7 +563,8 @@ public static class FileSet
             file.Settled?.Invoke(saved);
     }
 
-    sealed record Held(string Path, byte[] Contents, Action<bool>? Settled);
+    /// <param name="Kept">Set for a damaged file that is to be moved aside, rather than written.</param>
+    sealed record Held(string Path, byte[] Contents, Action<bool>? Settled, Action<string?>? Kept = null);
 
     sealed class Batch
     {
@@ -469,5 +573,8 @@ public static class FileSet
         public Action<string>? BeforeEachRead;
         public Action? Gathering;
         public Exception? LastFailure;
+
+        // The folder's token as this copy last found or wrote it: empty for none, null before it has looked.
+        public string? Token;
     }
 }

@@ -12,15 +12,20 @@ public sealed class Journal : IDisposable
 
     readonly string path;
     readonly int maxBytes;
+    readonly Func<bool>? mayWrite;
     readonly ITimer timer;
     readonly Lock buffering = new();
     readonly Lock writing = new();
     readonly StringBuilder pending = new();
 
-    public Journal(string path, int maxBytes, TimeProvider time)
+    /// <param name="mayWrite">
+    /// Asked before each batch, where given: a batch that may not be written is dropped, and nothing is made for it.
+    /// </param>
+    public Journal(string path, int maxBytes, TimeProvider time, Func<bool>? mayWrite = null)
     {
         this.path = path;
         this.maxBytes = maxBytes;
+        this.mayWrite = mayWrite;
         timer = time.CreateTimer(_ => Flush(), null, FlushInterval, FlushInterval);
     }
 
@@ -40,7 +45,7 @@ public sealed class Journal : IDisposable
         {
             try
             {
-                if (TakePending() is { Length: > 0 } batch)
+                if (TakePending() is { Length: > 0 } batch && mayWrite?.Invoke() != false)
                     Write(batch);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)

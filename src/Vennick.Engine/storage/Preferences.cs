@@ -120,11 +120,22 @@ public static class Preferences
             }
         }
 
-        // Damage, a folder in the file's place among it, is kept for a look and the preferences start afresh.
+        // Damage, a folder in the file's place among it, is kept for a look and the preferences start afresh. Moving
+        // it is a write, which a copy that may not write the folder leaves undone.
         Dictionary<string, string> SetAside()
         {
-            var kept = AtomicFile.SetAside(path);
-            PlatformLog.Warning($"The preferences could not be read, start afresh, and have been kept as {kept}");
+            try
+            {
+                Application.Current.Host.FolderGuard?.Claim();
+                var kept = AtomicFile.SetAside(path);
+                PlatformLog.Warning($"The preferences could not be read, start afresh, and have been kept as {kept}");
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                PlatformLog.Warning(
+                    $"The preferences could not be read, start afresh, and stay as they are: {error.Message}"
+                );
+            }
             return [];
         }
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Vennick.Desktop;
+using Vennick.Desktop.Services;
 
 namespace Vennick.Tests.Desktop;
 
@@ -61,38 +62,134 @@ public sealed class FolderHoldTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_copy_whose_hold_was_deleted_takes_it_again_before_it_saves(bool wholeFolder)
+    [InlineData("deleted")]
+    [InlineData("deleted with its folder")]
+    [InlineData("replaced")]
+    public void A_copy_whose_hold_file_went_away_takes_whatever_file_stands_there_before_it_saves(string how)
     {
         var first = Take()!;
-        if (wholeFolder)
+        if (how == "deleted with its folder")
             Directory.Delete(Folder, recursive: true);
         else
             File.Delete(HoldFile);
+        if (how == "replaced")
+            File.WriteAllText(HoldFile, "");
 
+        first.Claim();
         first.Claim();
 
         Assert.Throws<HostException>(() => Take());
     }
 
     [Fact]
-    public void A_copy_whose_hold_was_deleted_writes_nothing_once_another_copy_has_played_there()
+    public void A_copy_whose_hold_was_deleted_is_kept_off_while_another_copy_holds_the_folder()
     {
         var first = Take()!;
         File.Delete(HoldFile);
         var second = Take()!;
 
         Assert.Throws<FolderHeldException>(first.Claim);
+        Assert.False(Assert.Throws<FolderHeldException>(first.Claim).ForGood);
         second.Dispose();
-        Assert.Throws<FolderHeldException>(first.Claim);
-        Assert.NotNull(Take());
+        // Which of the two saved last is for the saves to tell.
+        first.Claim();
+        Assert.Throws<HostException>(() => Take());
+    }
+
+    /// <summary>
+    /// A plays; its hold file is deleted or replaced; then, in some cases, B starts there, saves and quits, and the
+    /// hold file is deleted once more. A's next save is written only where no other copy has saved since.
+    /// </summary>
+    [Theory]
+    [InlineData("deleted", true)]
+    [InlineData("deleted with its folder", true)]
+    [InlineData("deleted", false)]
+    [InlineData("replaced", false)]
+    public void A_copy_saves_on_after_its_hold_file_went_away_unless_another_copy_has_saved_since(
+        string how,
+        bool anotherSaved
+    )
+    {
+        using var game = TestGame.Empty();
+        var lockFile = Path.Combine(game.PlayerFolder, "running.lock");
+        var first = FolderHold.Take(game.PlayerFolder);
+        holds.Add(first);
+        game.FolderGuard = first;
+        game.Relaunch();
+        FileSet.Recover();
+        var saves = Path.Combine(game.PlayerFolder, "progress.dat");
+        Assert.True(FileSet.Together(() => FileSet.Write(saves, [1])));
+
+        if (how == "deleted with its folder")
+            Directory.Delete(game.PlayerFolder, recursive: true);
+        else
+            File.Delete(lockFile);
+        if (how == "replaced")
+            File.WriteAllText(lockFile, "");
+        if (anotherSaved)
+        {
+            using (var other = FolderHold.Take(game.PlayerFolder))
+                game.AsAnotherCopy(
+                    () => Assert.True(FileSet.Together(() => FileSet.Write(saves, [5_000 % 256]))),
+                    other
+                );
+            File.Delete(lockFile);
+        }
+
+        Assert.Equal(!anotherSaved, FileSet.Together(() => FileSet.Write(saves, [2])));
+        Assert.Equal(anotherSaved ? 5_000 % 256 : 2, File.ReadAllBytes(saves).Single());
+        // Overtaken, a copy writes nothing more there, not even its logs, and keeps no later copy off.
+        Assert.Equal(!anotherSaved, first.Holds());
+        if (!anotherSaved)
+            return;
+        Assert.True(Assert.IsType<FolderHeldException>(FileSet.LastFailure).ForGood);
+        Assert.Same(FileSet.LastFailure, Assert.Throws<FolderHeldException>(first.Claim));
+        FolderHold.Take(game.PlayerFolder).Dispose();
+    }
+
+    [Theory]
+    [InlineData("another copy holds it")]
+    [InlineData("the folder was deleted")]
+    [InlineData("the folder may not be written")]
+    public void A_copy_that_may_not_write_the_folder_keeps_its_logs_out_of_it(string why)
+    {
+        if (why == "the folder may not be written")
+            File.WriteAllText(Folder, "");
+        var first = Take()!;
+        if (why == "another copy holds it")
+        {
+            File.Delete(HoldFile);
+            Take();
+        }
+        if (why == "the folder was deleted")
+            Directory.Delete(Folder, recursive: true);
+        var log = new GameLog(Folder, TimeProvider.System, first.Holds);
+        var analytics = new AnalyticsFile(Folder, TimeProvider.System, first.Holds);
+
+        log.Write(new LogEntry(LogLevel.Warning, "A line for the terminal only."));
+        analytics.Send("level_start", []);
+        log.Dispose();
+        analytics.Dispose();
+
+        Assert.Equal(why == "another copy holds it", Directory.Exists(Folder));
+        if (Directory.Exists(Folder))
+            Assert.Equal([HoldFile], Directory.GetFiles(Folder));
+    }
+
+    [Fact]
+    public void A_copy_that_holds_the_folder_keeps_its_logs_there()
+    {
+        var first = Take()!;
+        using (var log = new GameLog(Folder, TimeProvider.System, first.Holds))
+            log.Write(new LogEntry(LogLevel.Log, "A line for the file."));
+
+        Assert.Contains("A line for the file.", File.ReadAllText(Path.Combine(Folder, "game.log")));
     }
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_copy_that_started_on_a_folder_it_could_not_write_takes_the_hold_before_it_saves(bool anotherPlayed)
+    public void A_copy_that_started_on_a_folder_it_could_not_write_takes_the_hold_before_it_saves(bool anotherPlays)
     {
         // A file where the folder belongs: nothing can be made there, whoever runs the test.
         File.WriteAllText(Folder, "");
@@ -101,9 +198,9 @@ public sealed class FolderHoldTests : IDisposable
         Assert.ThrowsAny<IOException>(first.Claim);
         File.Delete(Folder);
 
-        if (anotherPlayed)
+        if (anotherPlays)
         {
-            Take()!.Dispose();
+            Take();
             Assert.Throws<FolderHeldException>(first.Claim);
         }
         else
@@ -113,28 +210,67 @@ public sealed class FolderHoldTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("mkfifo")]
+    [InlineData("socket")]
+    public void A_pipe_or_a_socket_in_the_hold_files_place_stops_the_launch_at_once_with_one_line(string kind)
+    {
+        Directory.CreateDirectory(Folder);
+        if (kind == "mkfifo")
+            Assert.Equal(0, Run("mkfifo", HoldFile));
+        else
+            new System.Net.Sockets.Socket(
+                System.Net.Sockets.AddressFamily.Unix,
+                System.Net.Sockets.SocketType.Stream,
+                System.Net.Sockets.ProtocolType.Unspecified
+            ).Bind(new System.Net.Sockets.UnixDomainSocketEndPoint(HoldFile));
+
+        var (exitCode, notice) = Launch(new() { ["XDG_DATA_HOME"] = root, ["DISPLAY"] = null });
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal(
+            $"Vennick cannot run: {HoldFile} is not a plain file. Delete it, then start the game again.\n",
+            notice
+        );
+    }
+
     [Fact]
     public void A_second_copy_told_to_lock_no_files_is_refused_all_the_same()
     {
         Take();
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vennick.dll")])
-        {
-            RedirectStandardError = true,
-            Environment =
+
+        var (exitCode, notice) = Launch(
+            new()
             {
                 ["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1",
                 ["XDG_DATA_HOME"] = root,
                 ["DISPLAY"] = null,
-                ["WAYLAND_DISPLAY"] = null,
-            },
-        };
+            }
+        );
 
-        using var second = Process.Start(start)!;
-        var notice = second.StandardError.ReadToEnd();
-        second.WaitForExit();
-
-        Assert.Equal(1, second.ExitCode);
+        Assert.Equal(1, exitCode);
         Assert.StartsWith("Vennick cannot run: it is already running for this player", notice);
+    }
+
+    /// <summary>Launches the game in a process of its own, without a display, and waits at most a minute for it.</summary>
+    static (int ExitCode, string Notice) Launch(Dictionary<string, string?> environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vennick.dll")])
+        {
+            RedirectStandardError = true,
+            Environment = { ["WAYLAND_DISPLAY"] = null },
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        using var game = Process.Start(start)!;
+        var notice = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            game.Kill();
+            Assert.Fail("The launch did not end within a minute.");
+        }
+        return (game.ExitCode, notice.GetAwaiter().GetResult());
     }
 
     /// <summary>The hold, or null where the launch was refused for the hold file's own sake, naming it.</summary>

@@ -113,6 +113,29 @@ public class FullDiskTests
     }
 
     [Fact]
+    public void A_failure_for_good_is_told_even_while_saves_fail_already()
+    {
+        using var game = TestGame.LaunchPastTutorial();
+        Refuse(new FolderHeldException("Another copy of the game is playing on these saves."));
+        Assert.True(LookAway(game).CanTap(Notice));
+        game.Tap(Notice);
+
+        game.AsAnotherCopy(() =>
+            Assert.True(
+                FileSet.Together(() =>
+                {
+                    Preferences.SetInt("Baskets", 2);
+                    Preferences.Save();
+                })
+            )
+        );
+        LookAway(game);
+        LookAway(game);
+
+        Assert.Contains(game.Texts, text => text.EndsWith("so this one saves no more: start it again."));
+    }
+
+    [Fact]
     public void The_reason_is_put_in_the_players_words()
     {
         using var game = TestGame.Empty();

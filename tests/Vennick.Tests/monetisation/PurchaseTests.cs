@@ -148,12 +148,16 @@ public class PurchaseTests
         Assert.Contains("Error – couldn't restore purchases. Please try again.", game.Step().Texts);
     }
 
-    [Fact]
-    public void A_copy_kept_off_the_folder_leaves_the_store_books_there_alone()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_kept_off_the_folder_leaves_the_store_books_there_alone(bool damaged)
     {
         using var game = TestGame.Launch();
         Buy(game, ProductTypeEnum.CoinDoubler);
         var books = Path.Combine(game.PlayerFolder, "receipts.json");
+        if (damaged)
+            File.WriteAllText(books, "{");
         var kept = File.ReadAllText(books);
         game.FolderGuard = new FolderHeldElsewhere();
         game.Relaunch().Step();
@@ -161,6 +165,7 @@ public class PurchaseTests
         Buy(game, ProductTypeEnum.HandfulOfGems);
 
         Assert.Equal(kept, File.ReadAllText(books));
+        Assert.False(Path.Exists(books + ".damaged-1"));
     }
 
     [Fact]

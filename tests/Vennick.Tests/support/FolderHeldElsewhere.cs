@@ -4,4 +4,6 @@ namespace Vennick.Tests.Support;
 public sealed class FolderHeldElsewhere : IFolderGuard
 {
     public void Claim() => throw new FolderHeldException("Another copy holds the folder.");
+
+    public void GiveUp(FolderHeldException why) { }
 }

@@ -117,6 +117,20 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Runs <paramref name="play"/> in another copy of the game, launched beside this one on the same folder and with
+    /// the same host, and ends that copy when it returns. This copy stays the current one.
+    /// </summary>
+    public void AsAnotherCopy(Action play, IFolderGuard? guard = null) =>
+        Task.Run(() =>
+            {
+                using var other = new Application(App.Host with { FolderGuard = guard });
+                FileSet.Recover();
+                play();
+            })
+            .GetAwaiter()
+            .GetResult();
+
     public void Dispose()
     {
         App.Dispose();

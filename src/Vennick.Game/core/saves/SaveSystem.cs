@@ -99,16 +99,17 @@ public sealed class SaveSystem<T> : IDisposable
     void Save(string savesPath, T record)
     {
         var path = GetSaveFilePath(savesPath);
-        if (fileIsDamaged && Path.Exists(path.File))
-            SetAside(path.File);
-        fileIsDamaged = false;
+        // Moved aside only by a save that may write the folder, and that no other copy has saved in since.
+        if (fileIsDamaged)
+            FileSet.SetAside(path.File, Kept);
         Serializer.Serialize(record, path);
         Progress.CountSlot();
     }
 
-    static void SetAside(string file)
+    void Kept(string? kept)
     {
-        var kept = AtomicFile.SetAside(file);
-        PlatformLog.Warning($"A save file could not be read and has been kept as {kept}");
+        fileIsDamaged = false;
+        if (kept is not null)
+            PlatformLog.Warning($"A save file could not be read and has been kept as {kept}");
     }
 }

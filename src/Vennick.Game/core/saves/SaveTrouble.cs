@@ -2,7 +2,8 @@ namespace Vennick.Core;
 
 /// <summary>
 /// Why the player's progress is not on the disk, in the player's words. It is told once when saves begin to fail, and
-/// a save that reaches the disk ends it, so that a later failure is told again.
+/// a save that reaches the disk ends it, so that a later failure is told again. A failure after which no save can
+/// reach the disk is told as it comes, since the player has to act on it.
 /// </summary>
 public static class SaveTrouble
 {
@@ -53,9 +54,14 @@ public static class SaveTrouble
     {
         var state = State;
         if (saved)
+        {
             (state.Line, state.Failure, state.Told) = (null, null, false);
-        else
-            (state.Line, state.Failure) = (Words(FileSet.LastFailure), FileSet.LastFailure);
+            return;
+        }
+        var line = Words(FileSet.LastFailure);
+        if (FileSet.LastFailure is FolderHeldException { ForGood: true } && line != state.Line)
+            state.Told = false;
+        (state.Line, state.Failure) = (line, FileSet.LastFailure);
     }
 
     static string Say(Exception? failure, string notSaved, string? ending)

@@ -140,6 +140,30 @@ public sealed class SaveSlotTests : IDisposable
         Assert.True(Directory.Exists(Path.Combine(Place.File + ".damaged-1", "inside")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_file_stays_where_it_is_when_the_save_may_not_be_written(bool savedSince)
+    {
+        Directory.CreateDirectory(Place.Folder);
+        File.WriteAllText(Place.File, "damaged");
+        if (!savedSince)
+            game.FolderGuard = new FolderHeldElsewhere();
+        game.Relaunch();
+        FileSet.Recover();
+        var slot = Open(() => new Harvest { turnips = 1 });
+        if (savedSince)
+            game.AsAnotherCopy(() => Open(() => new Harvest { turnips = 5 }).SaveData());
+        var found = Directory.GetFiles(Place.Folder).ToDictionary(file => file, File.ReadAllText);
+
+        SaveAll();
+
+        Assert.IsType<FolderHeldException>(FileSet.LastFailure);
+        Assert.Equal(found, Directory.GetFiles(Place.Folder).ToDictionary(file => file, File.ReadAllText));
+        Assert.Equal(savedSince ? 5 : null, new SaveSystem<Harvest>(Slot).SomeSaves?.turnips);
+        GC.KeepAlive(slot);
+    }
+
     static SaveSystem<Harvest> Open(Func<Harvest> provider)
     {
         var slot = new SaveSystem<Harvest>(Slot);

@@ -12,11 +12,14 @@ public sealed class FileSetTests : IDisposable
             ),
         ];
 
+    /// <summary>The three files and the token that each set writes beside them.</summary>
+    string[] Everything => [.. Files, Path.Combine(game.PlayerFolder, "saves.token")];
+
     /// <summary>
-    /// Each file written beside its place, the list, each old file moved aside, each new one moved into place, the list
-    /// deleted.
+    /// Each file and the token written beside its place, the list, each old file moved aside, each new one moved into
+    /// place, the list deleted.
     /// </summary>
-    public static TheoryData<int> Steps => [.. Enumerable.Range(0, 11)];
+    public static TheoryData<int> Steps => [.. Enumerable.Range(0, 14)];
 
     public void Dispose() => game.Dispose();
 
@@ -36,12 +39,18 @@ public sealed class FileSetTests : IDisposable
         game.Relaunch();
         FileSet.Recover();
 
-        Assert.Equal(Files.Select(_ => cutBefore < 4 ? "old" : "new"), Files.Select(File.ReadAllText));
-        Assert.Equal(Files.Order(), Directory.GetFiles(game.PlayerFolder, "*", SearchOption.AllDirectories).Order());
+        Assert.Equal(Files.Select(_ => cutBefore < 5 ? "old" : "new"), Files.Select(File.ReadAllText));
+        Assert.Equal(
+            Everything.Order(),
+            Directory.GetFiles(game.PlayerFolder, "*", SearchOption.AllDirectories).Order()
+        );
     }
 
-    /// <summary>The flushes before the commit: each file beside its place, their two folders, the list and its folder.</summary>
-    public static TheoryData<int> Flushes => [.. Enumerable.Range(0, 7)];
+    /// <summary>
+    /// The flushes before the commit: each file and the token beside its place, their two folders, the list and its
+    /// folder.
+    /// </summary>
+    public static TheoryData<int> Flushes => [.. Enumerable.Range(0, 8)];
 
     [Theory]
     [MemberData(nameof(Flushes))]
@@ -57,7 +66,10 @@ public sealed class FileSetTests : IDisposable
         FileSet.Recover();
 
         Assert.Equal(Files.Select(_ => "old"), Files.Select(File.ReadAllText));
-        Assert.Equal(Files.Order(), Directory.GetFiles(game.PlayerFolder, "*", SearchOption.AllDirectories).Order());
+        Assert.Equal(
+            Everything.Order(),
+            Directory.GetFiles(game.PlayerFolder, "*", SearchOption.AllDirectories).Order()
+        );
     }
 
     /// <summary>The system's number for a full disk.</summary>
@@ -270,7 +282,10 @@ public sealed class FileSetTests : IDisposable
         FileSet.Recover();
 
         Assert.Equal(Files.Select(_ => "new"), Files.Select(File.ReadAllText));
-        Assert.Equal(Files.Order(), Directory.GetFiles(game.PlayerFolder, "*", SearchOption.AllDirectories).Order());
+        Assert.Equal(
+            Everything.Order(),
+            Directory.GetFiles(game.PlayerFolder, "*", SearchOption.AllDirectories).Order()
+        );
     }
 
     [Fact]
@@ -344,6 +359,46 @@ public sealed class FileSetTests : IDisposable
         Assert.IsType<FolderHeldException>(FileSet.LastFailure);
         Assert.Equal(Files.Select(_ => "old"), Files.Select(File.ReadAllText));
         Assert.Equal("theirs", File.ReadAllText(Files[0] + ".next"));
+    }
+
+    /// <summary>What another copy leaves where the token belongs, after it has saved.</summary>
+    public static TheoryData<string> TokensLeft => ["its own", "garbage", "nothing"];
+
+    [Theory]
+    [MemberData(nameof(TokensLeft))]
+    public void A_copy_writes_nothing_more_once_another_copy_has_saved_there_since(string left)
+    {
+        FileSet.Recover();
+        Assert.True(FileSet.Together(() => WriteEach("old")));
+        game.AsAnotherCopy(() => Assert.True(FileSet.Together(() => WriteEach("theirs"))));
+        if (left == "garbage")
+            File.WriteAllBytes(Everything[^1], RandomBytes(40));
+        if (left == "nothing")
+            File.Delete(Everything[^1]);
+
+        Assert.False(FileSet.Together(() => WriteEach("mine")));
+        Assert.False(FileSet.Together(() => WriteEach("mine")));
+
+        Assert.True(Assert.IsType<FolderHeldException>(FileSet.LastFailure).ForGood);
+        Assert.Equal(Files.Select(_ => "theirs"), Files.Select(File.ReadAllText));
+        game.Relaunch();
+        FileSet.Recover();
+        Assert.True(FileSet.Together(() => WriteEach("mine, started again")));
+    }
+
+    [Fact]
+    public void A_token_that_cannot_be_read_fails_the_save_and_the_launch_but_not_for_good()
+    {
+        FileSet.Recover();
+        Assert.True(FileSet.Together(() => WriteEach("old")));
+        File.Delete(Everything[^1]);
+        Directory.CreateDirectory(Everything[^1]);
+
+        Assert.False(FileSet.Together(() => WriteEach("new")));
+        Assert.IsNotType<FolderHeldException>(FileSet.LastFailure, exactMatch: false);
+        Assert.Equal(Files.Select(_ => "old"), Files.Select(File.ReadAllText));
+        game.Relaunch();
+        Assert.Contains("token could not be read", Assert.Throws<IOException>(FileSet.Recover).Message);
     }
 
     void WriteEach(string contents)

@@ -75,6 +75,21 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_that_another_keeps_from_the_folder_reads_damage_as_empty_and_leaves_it_there()
+    {
+        System.IO.File.WriteAllText(File, "{");
+        game.FolderGuard = new FolderHeldElsewhere();
+        game.Relaunch();
+
+        Preferences.Open();
+
+        Assert.False(Preferences.Has("Volume"));
+        Assert.Equal("{", System.IO.File.ReadAllText(File));
+        Assert.Equal([File], Directory.GetFiles(game.PlayerFolder));
+        Assert.Contains(game.Log, entry => entry.Message.Contains("stay as they are"));
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_opened_is_an_error_of_its_own_and_not_a_fresh_start()
     {
         // A link to itself stands in for a file that may not be read, which a test run as root cannot make.
