@@ -128,8 +128,17 @@ sealed class FolderHold : IFolderGuard, IDisposable
         if (refused != 0 && SystemLock.IsHeldElsewhere(refused) && file is not null)
         {
             // The path may name this copy's own file, whose lock a second handle on it meets as another copy's.
-            SystemLock.Release(file);
-            refused = SystemLock.TryTake(taken);
+            switch (SystemLock.SameFile(file, taken))
+            {
+                case true:
+                    taken.Dispose();
+                    return null;
+                case null:
+                    // Where the system cannot tell, the lock is let go of for a moment and asked for again.
+                    SystemLock.Release(file);
+                    refused = SystemLock.TryTake(taken);
+                    break;
+            }
         }
         if (refused != 0)
         {

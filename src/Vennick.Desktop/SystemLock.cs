@@ -23,6 +23,7 @@ static unsafe partial class SystemLock
     // Linux's extended status, whose layout is the same on every processor, and the kinds of file in a mode.
     const int OfTheHandle = 0x1000;
     const uint WantsType = 0x1;
+    const uint WantsInode = 0x100;
     const int ExtendedStatusBytes = 256;
     const int KindBits = 0xF000;
     const int PlainFile = 0x8000;
@@ -111,6 +112,37 @@ static unsafe partial class SystemLock
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Whether two open handles are of one file, or null where the system will not tell. Both are open, so neither
+    /// file's number can have passed to another.
+    /// </summary>
+    public static bool? SameFile(SafeFileHandle one, SafeFileHandle other) =>
+        Identity(Descriptor(one)) is { } first && Identity(Descriptor(other)) is { } second ? first == second : null;
+
+    /// <summary>The open file's device and number, or null where the system will not tell.</summary>
+    static (ulong Device, ulong Number)? Identity(int descriptor)
+    {
+        if (OperatingSystem.IsWindows())
+            return null;
+        var status = stackalloc byte[ExtendedStatusBytes];
+        try
+        {
+            if (OperatingSystem.IsLinux() && statx(descriptor, "", OfTheHandle, WantsInode, status) == 0)
+                return (*(ulong*)(status + 136), *(ulong*)(status + 32)); // the device's two numbers, then the file's
+            if (fstat(descriptor, status) != 0)
+                return null;
+            if (OperatingSystem.IsLinux())
+                return (*(ulong*)status, *(ulong*)(status + 8));
+            return RuntimeInformation.ProcessArchitecture == Architecture.X64
+                ? (*(uint*)status, *(uint*)(status + 4))
+                : (*(uint*)status, *(ulong*)(status + 8));
+        }
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
+        {
+            return null;
         }
     }
 

@@ -48,6 +48,31 @@ public sealed class FolderHoldTests : IDisposable
     }
 
     [Fact]
+    public async Task A_copy_that_asks_after_its_hold_again_and_again_never_lets_another_take_it()
+    {
+        var first = Take()!;
+        var asking = Task.Run(() =>
+        {
+            for (var ask = 0; ask < 3000; ask++)
+                Assert.True(first.Holds());
+        });
+
+        var taken = 0;
+        while (!asking.IsCompleted)
+        {
+            try
+            {
+                FolderHold.Take(Folder).Dispose();
+                taken++;
+            }
+            catch (HostException) { }
+        }
+
+        await asking;
+        Assert.Equal(0, taken);
+    }
+
+    [Fact]
     public void A_folder_that_can_be_written_but_not_held_refuses_to_start_and_says_what_to_do()
     {
         Directory.CreateDirectory(HoldFile);
