@@ -140,8 +140,9 @@ sealed class Receipts
     {
         try
         {
-            // The books are the folder's: a copy that another copy keeps off it would write over that one's sales.
-            Application.Current.Host.FolderGuard?.Claim();
+            // The books are the folder's: a copy that another copy keeps off it, or has saved after, would write
+            // over that one's sales.
+            FileSet.ClaimAlone();
             // Written alone, the books keep listing the sales whose goods have not reached the disk yet.
             var onDisk = books with
             {

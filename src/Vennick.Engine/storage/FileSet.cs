@@ -183,6 +183,19 @@ public static class FileSet
         }
     }
 
+    /// <summary>
+    /// Makes sure that this copy may write a file of its own in the player's folder outside a set, as a set would: it
+    /// holds the folder, an earlier set is finished, and no other copy has saved there since.
+    /// </summary>
+    /// <exception cref="IOException">It may not; nothing was written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same, as this user may not write the folder.</exception>
+    public static void ClaimAlone()
+    {
+        Application.Current.Host.FolderGuard?.Claim();
+        FinishCommitted();
+        _ = CheckToken();
+    }
+
     static bool Commit(List<Held> held)
     {
         // A file written twice in one set keeps its last contents.

@@ -169,6 +169,24 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void A_copy_that_another_has_saved_after_declines_a_sale_and_leaves_that_ones_books_alone()
+    {
+        using var game = TestGame.Launch();
+        Buy(game, ProductTypeEnum.CoinDoubler);
+        var books = Path.Combine(game.PlayerFolder, "receipts.json");
+        game.AsAnotherCopy(() =>
+            Assert.True(FileSet.Together(() => FileSet.Write(books, "{\"owned\":[],\"undelivered\":[]}"u8.ToArray())))
+        );
+        var theirs = File.ReadAllText(books);
+        var gems = game.Player[CurrencyType.Type2];
+
+        Buy(game, ProductTypeEnum.HandfulOfGems);
+
+        Assert.Equal(theirs, File.ReadAllText(books));
+        Assert.Equal(gems, game.Player[CurrencyType.Type2]);
+    }
+
+    [Fact]
     public void An_unknown_product_is_answered_and_grants_nothing()
     {
         using var game = TestGame.Launch();
