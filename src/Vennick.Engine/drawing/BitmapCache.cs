@@ -95,6 +95,19 @@ sealed class BitmapCache : IDisposable
         pages.ForEach(page => page.Refresh());
     }
 
+    /// <summary>
+    /// The scale that the first frame will draw at, once the host knows it, so that what is prepared before that
+    /// frame bakes at once instead of in it. Frames that draw at another scale bake again, as after a resize.
+    /// </summary>
+    public void Expect(float pixelsPerUnit)
+    {
+        if (pixelScale > 0 || pixelsPerUnit <= 0)
+            return;
+        pixelScale = pixelsPerUnit;
+        early.ForEach(request => Prepare(request.Sprite, request.Magnification));
+        early.Clear();
+    }
+
     /// <summary>Whether the sprite has a bitmap, or one on the way.</summary>
     internal bool Holds(Sprite sprite) => baked.ContainsKey(sprite) || baking.ContainsKey(sprite);
 
