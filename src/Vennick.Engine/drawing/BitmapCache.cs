@@ -52,7 +52,11 @@ sealed record Raster(SKBitmap Pixels, bool Opaque, SKRect Area, float Scale);
 /// </summary>
 sealed class BitmapCache : IDisposable
 {
-    const long BudgetBytes = 48 << 20;
+    /// <summary>
+    /// What the bitmaps may hold before the least recently drawn go: a few screens' worth. Pictures of seasons gone
+    /// by, which nothing lets go of by name, are what fills it, and a GPU holds their textures besides.
+    /// </summary>
+    const long BudgetBytes = 24 << 20;
 
     /// <summary>A bitmap serves scales down to this fraction of its own, so that a resize does not bake every frame.</summary>
     const float Tolerance = 0.8f;
