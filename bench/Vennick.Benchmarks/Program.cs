@@ -22,11 +22,12 @@ static class Program
           headless-speed [seed]     plays an ordinary battle headless and reports it as times real time
           battle-frame              times whole frames of a crowded battle in the window, beside a bare loop
           launch                    times the desktop program from its start to the home screen
-          first-showing             the slowest frame of each tab's first showing, in each season
+          first-showing             the slowest first frames: the program's, the title's, each tab's first
+                                    showing in each season, and the home screen's after a season jump
           memory                    two hours of game time headless: memory, live objects, listeners, tweens
           memory-window             500 tab changes and 5 battles in the window: the resident memory
           memory-window year        a year in the window, a battle in each season: the resident memory
-          memory-window play        two years in the window as a player plays them: the resident memory
+          memory-window play        three years in the window as a player plays them: the resident memory
           year-turn [folder]        the first home frames of Year 2, reached through the year's own screens
           battle-start [launches]   the first frames of a battle started at once after a change of scenery
           minimised                 the processor time of the desktop program while minimised

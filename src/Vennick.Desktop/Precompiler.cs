@@ -5,8 +5,8 @@ using System.Runtime.CompilerServices;
 namespace Vennick.Desktop;
 
 /// <summary>
-/// Compiles the game's code on spare processors while the title picture is up, so that the first showing of each
-/// screen does not stop to compile what it runs. Nothing is called, so nothing is set up or changed: a method that
+/// Compiles the game's code on spare processors from the start, while the window opens and the title picture is up,
+/// so that the first frame and the first showing of each screen do not stop to compile what they run. Nothing is called, so nothing is set up or changed: a method that
 /// is needed before its turn is simply compiled by the frame that needs it, as it would be without this.
 /// </summary>
 static class Precompiler

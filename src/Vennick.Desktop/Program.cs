@@ -77,19 +77,23 @@ static class Program
 
     static void Play(Application application, QuitSignals signals, FrameReport? report)
     {
-        // The three slow parts of a launch run side by side: the first drawing, the tables and the window.
+        // The slow parts of a launch run side by side: the first drawing, the tables, the typeface, the window, and
+        // compiling ahead, which the first frames need most.
+        Precompiler.StartInBackground(application);
         var icon = WindowIcon.PaintInBackground();
         var tables = Task.Run(StartScene.LoadTables);
+        var typeface = Task.Run(Label.LoadTypeface);
         using var video = new VideoSystem();
         using var window = new GameWindow();
         using var audio = AudioDevice.Open(Mixer.Current);
         if (audio is null)
             PlatformLog.Info("There is no sound card, so the game is silent.");
         tables.GetAwaiter().GetResult();
+        typeface.GetAwaiter().GetResult();
 
         Display.FitTo(window.PixelSize);
+        Renderer.Expect(Display.Resolution);
         StartScene.Launch(application);
-        Precompiler.StartInBackground(application);
         window.Show(icon.GetAwaiter().GetResult());
         report?.MeasureTextures(() => window.TextureBytes);
         var loop = new GameLoop(application, window, audio, signals, report);

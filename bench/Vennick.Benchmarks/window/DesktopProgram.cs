@@ -181,6 +181,9 @@ public sealed class DesktopProgram : IDisposable
     /// <summary>The most that the process has been resident in so far, in megabytes.</summary>
     public double PeakResidentMegabytes() => Status("VmHWM:") / 1024;
 
+    /// <summary>Starts the high-water mark of resident memory again from what is resident now.</summary>
+    public void ResetPeakResident() => File.WriteAllText($"/proc/{game.Id}/clear_refs", "5");
+
     double Status(string field) =>
         Number(
             File.ReadLines($"/proc/{game.Id}/status")

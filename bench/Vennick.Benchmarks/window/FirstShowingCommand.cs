@@ -5,11 +5,24 @@ namespace Vennick.Benchmarks.Window;
 
 /// <summary>
 /// <c>first-showing</c>: the slowest frame when each tab is first opened, in the desktop program on a virtual screen,
-/// for a player in each season of the year; a fresh launch for each season, so that every showing is a first.
+/// for a player in each season of the year; a fresh launch for each season, so that every showing is a first. Before
+/// the tabs, the program's first frame and the slowest of the title's; after them, the first home frames after a jump
+/// to the next season with the developer panel, from three seasons of their own launches.
 /// </summary>
 static class FirstShowingCommand
 {
     static readonly string[] Seasons = ["Spring", "Summer", "Autumn", "Winter"];
+
+    /// <summary>The seasons jumped from, by their place in the year, with the names of the two seasons.</summary>
+    static readonly (int Age, string Name)[] Jumps =
+    [
+        (2, "Summer to Autumn"),
+        (3, "Autumn to Late Autumn"),
+        (4, "Late Autumn to Winter"),
+    ];
+
+    /// <summary>How many of the home screen's frames after a jump count as its first.</summary>
+    const int FirstHomeFrames = 5;
 
     /// <summary>Tabs in the order that they are opened, with the screen each shows and its place on the bar.</summary>
     static readonly (string Name, string Screen, float X)[] Tabs =
@@ -29,7 +42,7 @@ static class FirstShowingCommand
     {
         using var screen = new VirtualScreen();
         Console.WriteLine(
-            $"Season   Home {string.Join(" ", Tabs.Select(tab => $"{tab.Name, 9}"))}  Resident MB   (slowest frame, ms)"
+            $"Season  Program     Title      Home {string.Join(" ", Tabs.Select(tab => $"{tab.Name, 9}"))}  Resident MB   (slowest frame, ms)"
         );
         var slowest = 0.0;
         foreach (var (season, age) in Seasons.Select((season, age) => (season, age)))
@@ -39,7 +52,15 @@ static class FirstShowingCommand
             game.WaitForWindow();
             Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
             var home = game.LoggedAt(Logged.HomeScreen)!.Value;
-            var row = new List<double> { Slowest(game.Frames.Where(frame => frame.At >= home)) };
+            var title = game.LoggedAt(Logged.Screen("Loading"))!.Value;
+            var frames = game.Frames;
+            var row = new List<double>
+            {
+                frames[0].Total,
+                // The title's first frame began before it logged its showing.
+                Slowest(frames.Skip(1).Where(frame => frame.At + frame.Total >= title && frame.At < home)),
+                Slowest(frames.Where(frame => frame.At >= home)),
+            };
             foreach (var tab in Tabs)
             {
                 var before = game.Frames.Count;
@@ -49,6 +70,30 @@ static class FirstShowingCommand
             slowest = Math.Max(slowest, row.Max());
             var shown = string.Join(" ", row.Select(ms => ms.ToString("0", CultureInfo.InvariantCulture).PadLeft(9)));
             Console.WriteLine($"{season, -7} {shown} {game.ResidentMegabytes(), 12:0}");
+        }
+        Console.WriteLine();
+        Console.WriteLine("Season jump              First home frame ms  (the game's frame + drawing)");
+        foreach (var (age, name) in Jumps)
+        {
+            using var game = new DesktopProgram(profile => InSeason(profile, age), developerPanel: true);
+            game.WaitUntilPlayable();
+            Thread.Sleep(TimeSpan.FromSeconds(SettleSeconds));
+            var asked = game.Frames[^1].At;
+            WindowMemoryCommand.Developer(game, WindowMemoryCommand.SeasonUp, settleSeconds: SettleSeconds);
+            var shown = game.LoggedAt(Logged.HomeScreen, asked)!.Value;
+            var first = game.Frames.Where(frame => frame.At + frame.Total >= shown).Take(FirstHomeFrames);
+            var worst = first.MaxBy(frame => frame.Total);
+            slowest = Math.Max(slowest, worst.Total);
+            Console.WriteLine(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "{0,-24} {1,19:0}  ({2:0} + {3:0})",
+                    name,
+                    worst.Total,
+                    worst.Update,
+                    worst.Draw
+                )
+            );
         }
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "Slowest of all: {0:0} ms", slowest));
         return 0;

@@ -7,18 +7,18 @@ using static Vennick.Benchmarks.Window.WindowMemoryCommand;
 namespace Vennick.Benchmarks.Window;
 
 /// <summary>
-/// <c>memory-window play</c>: two years in the desktop program as a player goes through them, with real clicks. The
+/// <c>memory-window play</c>: three years in the desktop program as a player goes through them, with real clicks. The
 /// developer panel only runs the game five times as fast and hands out gold and gems; everything else goes through
 /// the game's own buttons. In each season it buys charm production in the Upgrades tab, plays battles to their end,
 /// pressing Play as soon as the home screen is back, until a win pays for the next season (Winter takes many), tours
 /// every tab, and then evolves with the Upgrades tab's Evolution button, buying the season when the battles allowed
 /// it have not won it. In Year 2's Early Spring it also plays the dungeon once.
-/// Resident memory at each season's end and at its peak so far, the slowest frame of the season, of the first seconds
+/// Resident memory at each season's end and at its peak so far in the year, the slowest frame of the season, of the first seconds
 /// of its battles (the first pressed within a second of the evolution), and of its first home frames.
 /// </summary>
 static class WindowPlayCommand
 {
-    const int Years = 2;
+    const int Years = 3;
 
     /// <summary>Battles a season allows before the panel moves on; Winter is the long one.</summary>
     const int BattlesASeason = 4;
@@ -71,13 +71,15 @@ static class WindowPlayCommand
         RunFast(game);
         Hand(game, GemsChoice, typeAmount: true);
         Console.WriteLine(
-            "Year  Season  Battles  Won  Resident MB  Peak MB  Slowest frame ms  Battle start ms  First home ms  Real minutes"
+            "Year  Season  Battles  Won  Resident MB  Year peak MB Slowest frame ms  Battle start ms  First home ms  Real minutes"
                 + "  Managed heap MB  Committed MB  C heap in use MB  C heap held MB  Textures MB  Collections  Paused ms"
         );
         var seasonBegan = 0.0;
         double? evolved = null;
         for (var year = 0; year < Years; year++)
         {
+            // Each year's peak is its own: the high-water mark starts again from what is resident now.
+            game.ResetPeakResident();
             for (var season = 0; season <= Constants.Seasons.LastSeasonId; season++)
             {
                 Hand(game, GoldChoice);
@@ -94,7 +96,7 @@ static class WindowPlayCommand
                 Console.WriteLine(
                     string.Format(
                         CultureInfo.InvariantCulture,
-                        "{0,4} {1,7} {2,8} {3,4} {4,12:0} {5,8:0} {6,17:0} {7,16:0} {8,14} {9,13:0.0} {10,16:0.0} {11,13:0.0} {12,17:0.0} {13,15:0.0} {14,12:0.0} {15,12:0} {16,10:0}",
+                        "{0,4} {1,7} {2,8} {3,4} {4,12:0} {5,13:0} {6,17:0} {7,16:0} {8,14} {9,13:0.0} {10,16:0.0} {11,13:0.0} {12,17:0.0} {13,15:0.0} {14,12:0.0} {15,12:0} {16,10:0}",
                         year + 1,
                         season,
                         battles,

@@ -25,6 +25,12 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     /// <summary>How often the textures that no picture holds any more are let go.</summary>
     static readonly TimeSpan ScratchInterval = TimeSpan.FromSeconds(1);
 
+    /// <summary>
+    /// How long a texture that no frame draws stays in the cache, whatever its budget: otherwise the cache fills up to
+    /// its budget with the pictures of seasons gone by, and keeps them, since nothing new needs the room.
+    /// </summary>
+    const long UnusedTextureMilliseconds = 10_000;
+
     readonly SDL_GLContextState* context;
     readonly GRGlInterface? functions;
     readonly GRContext? graphics;
@@ -96,10 +102,12 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_SwapWindow(Window);
 
         // The cache keeps the texture of a picture that is gone, to reuse it, up to its budget. A software renderer
-        // holds textures in the process's own memory, so they are let go once a second instead.
+        // holds textures in the process's own memory, so they are let go once a second instead, and those that have
+        // not been drawn for a while with them.
         if (Stopwatch.GetElapsedTime(scratchCheckedAt) >= ScratchInterval)
         {
             graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
+            graphics.PurgeUnusedResources(UnusedTextureMilliseconds);
             scratchCheckedAt = Stopwatch.GetTimestamp();
         }
     }

@@ -52,7 +52,11 @@ sealed record Raster(SKBitmap Pixels, bool Opaque, SKRect Area, float Scale);
 /// </summary>
 sealed class BitmapCache : IDisposable
 {
-    const long BudgetBytes = 48 << 20;
+    /// <summary>
+    /// What the bitmaps may hold before the least recently drawn go: a few screens' worth. Pictures of seasons gone
+    /// by, which nothing lets go of by name, are what fills it, and a GPU holds their textures besides.
+    /// </summary>
+    const long BudgetBytes = 24 << 20;
 
     /// <summary>A bitmap serves scales down to this fraction of its own, so that a resize does not bake every frame.</summary>
     const float Tolerance = 0.8f;
@@ -93,6 +97,19 @@ sealed class BitmapCache : IDisposable
         if (bytes > BudgetBytes)
             Evict();
         pages.ForEach(page => page.Refresh());
+    }
+
+    /// <summary>
+    /// The scale that the first frame will draw at, once the host knows it, so that what is prepared before that
+    /// frame bakes at once instead of in it. Frames that draw at another scale bake again, as after a resize.
+    /// </summary>
+    public void Expect(float pixelsPerUnit)
+    {
+        if (pixelScale > 0 || pixelsPerUnit <= 0)
+            return;
+        pixelScale = pixelsPerUnit;
+        early.ForEach(request => Prepare(request.Sprite, request.Magnification));
+        early.Clear();
     }
 
     /// <summary>Whether the sprite has a bitmap, or one on the way.</summary>

@@ -27,6 +27,13 @@ public static class Renderer
             application.Guard((layer.Object, painter, camera), DrawLayerOf);
     }
 
+    /// <summary>
+    /// Tells the pictures the size that the first frame will be drawn at, before it is, so that those of the first
+    /// screen bake beforehand on other threads instead of in that frame.
+    /// </summary>
+    public static void Expect(Vector2 pixelSize) =>
+        Application.Current.State<BitmapCache>().Expect(pixelSize.X / Display.CanvasWidth);
+
     /// <summary>The current frame as the contents of a PNG file, at the display's resolution.</summary>
     public static byte[] Photograph()
     {

@@ -224,6 +224,27 @@ public sealed class PreparationTests
         Assert.True(Bitmaps.Holds(home));
     }
 
+    [Fact]
+    public void The_titles_pictures_bake_before_its_first_frame_once_the_host_knows_the_windows_size()
+    {
+        using var game = TestGame.Launch(beforeStart: _ =>
+        {
+            Display.FitTo(Window.Size);
+            Renderer.Expect(Window.Size);
+        });
+        List<Sprite> title =
+        [
+            Vennick.Engine.Assets.Art.Sprite(Widgets.BackdropPattern),
+            .. LoadingLayout.Pictures.Select(picture => Vennick.Engine.Assets.Art.Sprite(picture.Address)),
+        ];
+        Assert.All(title, sprite => Assert.True(Bitmaps.Holds(sprite)));
+
+        using var window = new Window(game);
+        window.Drawn(0.5f);
+        Assert.Equal(Screens.Loading, game.Navigation.TopViewController?.screen);
+        Assert.Equal(0, Bitmaps.UnpreparedBakes);
+    }
+
     /// <summary>A season's field, its forts on both sides, and its first unit in the player's colours.</summary>
     static List<Sprite> Pictures(int age, int timeline = 0) =>
         [
@@ -236,7 +257,7 @@ public sealed class PreparationTests
     /// <summary>The game drawn every frame, as in a small window.</summary>
     sealed class Window(TestGame game) : IDisposable
     {
-        static readonly Vector2 Size = new(288, 512);
+        public static readonly Vector2 Size = new(288, 512);
 
         readonly SKSurface surface = SKSurface.Create(new SKImageInfo((int)Size.X, (int)Size.Y));
 

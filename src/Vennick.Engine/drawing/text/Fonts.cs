@@ -26,6 +26,19 @@ sealed class Fonts : IDisposable
         return font;
     }
 
+    /// <summary>
+    /// Loads both weights and measures a line with each, which the first text drawn would otherwise stop for. It
+    /// holds nothing of the game's, so a host may call it on any thread before the first frame.
+    /// </summary>
+    public static void Load()
+    {
+        foreach (var typeface in (ReadOnlySpan<SKTypeface>)[Bold, Light])
+        {
+            using var font = new SKFont(typeface, 24) { Hinting = SKFontHinting.None, LinearMetrics = true };
+            font.MeasureText("Loading 0123456789");
+        }
+    }
+
     public void Dispose()
     {
         foreach (var font in fonts.Values)

@@ -65,6 +65,12 @@ public sealed class Label : Graphic, ISelfSizing
     /// <summary>Turned off for text from outside the game, whose angle brackets are not tags.</summary>
     public bool ReadsTags { get; set; } = true;
 
+    /// <summary>
+    /// Loads the typeface, the slowest part of the first text drawn. A host may call it on another thread before the
+    /// first frame; without it, that frame loads it.
+    /// </summary>
+    public static void LoadTypeface() => Fonts.Load();
+
     /// <summary>The size of the text as it is laid out now.</summary>
     public Vector2 TextSize => Layout.Size;
 

@@ -3,6 +3,33 @@ namespace Vennick.Screens;
 public static class LoadingLayout
 {
     const float LogoY = 90;
+    const float RaysSize = 860;
+    const float LogoSize = 528;
+    const float CharmSize = 46;
+    const string Rays = "Effects/rays";
+    const string Logo = "Title/logo";
+
+    /// <summary>
+    /// Starts baking the title's pictures at the sizes that it shows them, before it is built: it is the first screen,
+    /// so nothing before it can, and its first frame would otherwise wait for them.
+    /// </summary>
+    public static void Prepare()
+    {
+        Art.Sprite(Widgets.BackdropPattern).Prepare();
+        foreach (var (address, size) in Pictures)
+        {
+            var sprite = Art.Sprite(address);
+            sprite.Prepare(size / MathF.Max(sprite.Bounds.Size.X, sprite.Bounds.Size.Y));
+        }
+    }
+
+    /// <summary>Its icons, with their sizes.</summary>
+    internal static readonly (string Address, float Size)[] Pictures =
+    [
+        (Rays, RaysSize),
+        (Logo, LogoSize),
+        (Constants.AssetAddresses.Icon.charm, CharmSize),
+    ];
 
     public static SceneObject Build()
     {
@@ -11,8 +38,8 @@ public static class LoadingLayout
             .Screen(
                 new LoadingVC(),
                 Widgets.Backdrop(),
-                Rays().At(Anchor.Centre, y: LogoY).Bind(out title.rays),
-                Widgets.Icon("Title/logo", 528).At(Anchor.Centre, y: LogoY).Bind(out title.logo),
+                RaysIcon().At(Anchor.Centre, y: LogoY).Bind(out title.rays),
+                Widgets.Icon(Logo, LogoSize).At(Anchor.Centre, y: LogoY).Bind(out title.logo),
                 Widgets
                     .Group("Charms", Charm(-56), Charm(0), Charm(56))
                     .At(Anchor.Bottom, y: 200)
@@ -22,8 +49,9 @@ public static class LoadingLayout
             .With(title);
     }
 
-    static SceneObject Rays() =>
-        Widgets.Icon("Effects/rays", 860).Set<Image>(image => image.Color = Theme.Gold.Face.WithAlpha(0.55f));
+    static SceneObject RaysIcon() =>
+        Widgets.Icon(Rays, RaysSize).Set<Image>(image => image.Color = Theme.Gold.Face.WithAlpha(0.55f));
 
-    static SceneObject Charm(float x) => Widgets.Icon(Constants.AssetAddresses.Icon.charm, 46).At(Anchor.Centre, x);
+    static SceneObject Charm(float x) =>
+        Widgets.Icon(Constants.AssetAddresses.Icon.charm, CharmSize).At(Anchor.Centre, x);
 }

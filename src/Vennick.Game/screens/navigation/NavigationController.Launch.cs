@@ -7,7 +7,11 @@ public sealed partial class NavigationController
 
     DateTime timePaused = Clock.UtcNow;
 
-    protected override void OnCreated() => ScreenTemplates.RegisterAll();
+    protected override void OnCreated()
+    {
+        ScreenTemplates.RegisterAll();
+        LoadingLayout.Prepare();
+    }
 
     protected override void OnFirstFrame()
     {

@@ -43,7 +43,10 @@ public static partial class Widgets
             .Named("Backdrop")
             .Filling()
             .With(new PointerTarget())
-            .With(Picture(Art.Sprite("Patterns/leaves"), ImageFit.Tile).Filling());
+            .With(Picture(Art.Sprite(BackdropPattern), ImageFit.Tile).Filling());
+
+    /// <summary>The pattern that a <see cref="Backdrop"/> repeats, at its own size.</summary>
+    public const string BackdropPattern = "Patterns/leaves";
 
     /// <summary>An icon at the head of a dark hollow with a number in it, 48 units tall. Give it a width.</summary>
     public static SceneObject Counter(string icon, string text, float width) =>
