@@ -10,8 +10,11 @@ static unsafe class QuitQuestion
     const string TryAgain = "Try again";
     const string QuitAnyway = "Quit anyway";
 
-    /// <summary>Shows the words with the two buttons and waits for the player; closing the box quits anyway.</summary>
-    public static UnsavedQuit.Answer Ask(SDL_Window* window, string words)
+    /// <summary>
+    /// Shows the words with the two buttons, or with "Quit anyway" alone, and waits for the player; closing the box
+    /// quits anyway.
+    /// </summary>
+    public static UnsavedQuit.Answer Ask(SDL_Window* window, string words, bool mayTryAgain)
     {
         var title = Utf8(GameWindow.Title);
         var message = Utf8(FailureNotice.Wrapped(words));
@@ -20,15 +23,20 @@ static unsafe class QuitQuestion
         try
         {
             var buttons = stackalloc SDL_MessageBoxButtonData[2];
-            buttons[0] = new()
+            var count = 0;
+            if (mayTryAgain)
+                buttons[count++] = new()
+                {
+                    flags = SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_RETURNKEY_DEFAULT,
+                    buttonID = (int)UnsavedQuit.Answer.TryAgain,
+                    text = again,
+                };
+            buttons[count++] = new()
             {
-                flags = SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_RETURNKEY_DEFAULT,
-                buttonID = (int)UnsavedQuit.Answer.TryAgain,
-                text = again,
-            };
-            buttons[1] = new()
-            {
-                flags = SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_ESCAPEKEY_DEFAULT,
+                flags = mayTryAgain
+                    ? SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_ESCAPEKEY_DEFAULT
+                    : SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_ESCAPEKEY_DEFAULT
+                        | SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_RETURNKEY_DEFAULT,
                 buttonID = (int)UnsavedQuit.Answer.QuitAnyway,
                 text = quit,
             };
@@ -38,7 +46,7 @@ static unsafe class QuitQuestion
                 window = window,
                 title = title,
                 message = message,
-                numbuttons = 2,
+                numbuttons = count,
                 buttons = buttons,
             };
             int chosen;

@@ -4,11 +4,11 @@ namespace Vennick.Desktop;
 
 /// <summary>
 /// What closing the window does when the quit could not save the progress: the player is told what will be lost and
-/// why, and chooses to save again, which quits once it works, or to quit anyway. Where no box can be shown, the game
-/// quits as it would have.
+/// why, and chooses to save again, which quits once it works, or to quit anyway. A save that can never work, as
+/// another copy has saved since, is not offered again. Where no box can be shown, the game quits as it would have.
 /// </summary>
-/// <param name="ask">Shows the words and gives the player's answer.</param>
-sealed class UnsavedQuit(Func<string, UnsavedQuit.Answer> ask)
+/// <param name="ask">Shows the words, with the offer to try again or without it, and gives the player's answer.</param>
+sealed class UnsavedQuit(Func<string, bool, UnsavedQuit.Answer> ask)
 {
     public enum Answer
     {
@@ -24,7 +24,8 @@ sealed class UnsavedQuit(Func<string, UnsavedQuit.Answer> ask)
     {
         while (SaveTrouble.LossOnQuit is { } loss)
         {
-            if (ask(loss) != Answer.TryAgain)
+            var mayTryAgain = SaveTrouble.MayBeTriedAgain;
+            if (ask(loss, mayTryAgain) != Answer.TryAgain || !mayTryAgain)
             {
                 PlatformLog.Warning("The game quit with its progress unsaved.");
                 return;

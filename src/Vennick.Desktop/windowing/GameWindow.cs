@@ -58,7 +58,8 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Asks the player, in the system's box over the window, whether to save again or quit unsaved.</summary>
-    public UnsavedQuit.Answer Ask(string words) => QuitQuestion.Ask(surface.Window, words);
+    public UnsavedQuit.Answer Ask(string words, bool mayTryAgain) =>
+        QuitQuestion.Ask(surface.Window, words, mayTryAgain);
 
     public void Draw()
     {

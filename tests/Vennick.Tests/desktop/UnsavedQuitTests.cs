@@ -33,16 +33,40 @@ public class UnsavedQuitTests
         List<string> asked = [];
 
         game.App.Quit();
-        new UnsavedQuit(loss =>
-        {
-            asked.Add(loss);
-            if (asked.Count == freedAt)
-                FileSet.BeforeEachStep = null;
-            return Enum.Parse<UnsavedQuit.Answer>(replies[asked.Count - 1]);
-        }).Settle(game.App);
+        new UnsavedQuit(
+            (loss, _) =>
+            {
+                asked.Add(loss);
+                if (asked.Count == freedAt)
+                    FileSet.BeforeEachStep = null;
+                return Enum.Parse<UnsavedQuit.Answer>(replies[asked.Count - 1]);
+            }
+        ).Settle(game.App);
         game.Relaunch().WaitForHome();
 
         Assert.Equal(Enumerable.Repeat(DiskIsFull, replies.Length), asked);
         Assert.Equal(kept ? gold + FormattedValue.From(500) : gold, game.Gold);
+    }
+
+    [Fact]
+    public void A_close_after_another_copy_has_saved_offers_only_to_quit()
+    {
+        using var game = TestGame.LaunchPastTutorial();
+        game.AsAnotherCopy(() =>
+            Assert.True(FileSet.Together(() => FileSet.Write(Path.Combine(game.PlayerFolder, "theirs"), [1])))
+        );
+        game.Player.AddCurrency(CurrencyType.Type1, FormattedValue.From(500));
+        List<bool> offers = [];
+
+        game.App.Quit();
+        new UnsavedQuit(
+            (_, mayTryAgain) =>
+            {
+                offers.Add(mayTryAgain);
+                return UnsavedQuit.Answer.TryAgain;
+            }
+        ).Settle(game.App);
+
+        Assert.Equal([false], offers);
     }
 }

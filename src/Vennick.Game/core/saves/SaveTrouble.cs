@@ -32,6 +32,9 @@ public static class SaveTrouble
     /// </summary>
     public static string? LossOnQuit => State.Line is null ? null : Say(State.Failure, NotSavedSince, Lost);
 
+    /// <summary>Whether a save tried again could yet reach the disk: not once another copy has saved there since.</summary>
+    public static bool MayBeTriedAgain => State.Failure is not FolderHeldException { ForGood: true };
+
     /// <summary>
     /// <see cref="Line"/>, the first time that it is asked for since saves began to fail; null after that, so that
     /// the player is not told again while the failures go on.
