@@ -53,10 +53,11 @@ public sealed class Artwork
         copy.SetAttributeValue("height", Bounds.Size.Y);
         copy.Descendants().Where(element => !BelongsTo(element, look.Variant)).Remove();
 
-        // Other parts move into the definitions, since the one that stays may use shapes of theirs.
+        // Other parts move into the definitions if the one that stays uses shapes of theirs; the rest go, since each
+        // element read costs the baking thread memory, and a figure is baked once for each of its parts.
         var unwanted = copy.Elements().Where(element => IsLeftOut(element, look)).ToList();
         unwanted.Remove();
-        copy.AddFirst(new XElement(copy.Name.Namespace + "defs", unwanted));
+        copy.AddFirst(new XElement(copy.Name.Namespace + "defs", UsedBy(copy, unwanted)));
 
         if (look.Colors is { } colors)
         {
@@ -70,6 +71,57 @@ public sealed class Artwork
     }
 
     static string? IdOf(XElement element) => element.Attribute("id")?.Value;
+
+    /// <summary>
+    /// The elements left out that what stays refers to by id, however indirectly, in their order. An element is kept
+    /// whole if anything within it is referred to.
+    /// </summary>
+    static List<XElement> UsedBy(XElement kept, List<XElement> leftOut)
+    {
+        var ids = new HashSet<string>(StringComparer.Ordinal);
+        AddReferences(kept, ids);
+        var used = new HashSet<XElement>();
+        for (var found = true; found; )
+        {
+            found = false;
+            foreach (var element in leftOut)
+            {
+                if (
+                    used.Contains(element)
+                    || !element.DescendantsAndSelf().Any(e => IdOf(e) is { } id && ids.Contains(id))
+                )
+                    continue;
+                used.Add(element);
+                AddReferences(element, ids);
+                found = true;
+            }
+        }
+        return [.. leftOut.Where(used.Contains)];
+    }
+
+    /// <summary>
+    /// Adds every name that follows a '#' in the attributes of the element and its descendants, and in style sheets.
+    /// </summary>
+    /// <remarks>Colours such as "#fff" are read as names too, which at worst keeps an element that is not needed.</remarks>
+    static void AddReferences(XElement element, HashSet<string> ids)
+    {
+        var within = element.DescendantsAndSelf();
+        var sheets = within.Where(e => e.Name.LocalName == "style").Select(e => e.Value);
+        foreach (var value in within.Attributes().Select(attribute => attribute.Value).Concat(sheets))
+        {
+            for (var hash = value.IndexOf('#'); hash >= 0; hash = value.IndexOf('#', hash + 1))
+            {
+                var end = hash + 1;
+                while (
+                    end < value.Length
+                    && (char.IsAsciiLetterOrDigit(value[end]) || value[end] is '-' or '_' or '.' or ':')
+                )
+                    end++;
+                if (end > hash + 1)
+                    ids.Add(value[(hash + 1)..end]);
+            }
+        }
+    }
 
     static bool BelongsTo(XElement element, string? variant) =>
         element.Attribute("data-only") is not { } only || only.Value.Split(' ').Contains(variant);

@@ -14,6 +14,16 @@ public sealed partial class GameManager
 
     Vector2 EnemyFortPosition => isDungeon ? Field.DungeonEntrance : Field.EnemyFort;
 
+    /// <summary>
+    /// How long the home screen shows its new scenery before the armies' pictures start baking. A season's units are
+    /// some fifty pictures, whose baking on other threads brings on several collections that stop the game's own
+    /// thread; the home screen's first frames, which build it and show its field, should not wait for those.
+    /// </summary>
+    const float ArmiesDelay = 0.25f;
+
+    /// <summary>Whether the armies of the scenery now shown are still to be prepared.</summary>
+    bool armiesDue;
+
     /// <summary>Sets up the forts, which stay hidden until the first change of scenery.</summary>
     public void Initialize()
     {
@@ -65,6 +75,24 @@ public sealed partial class GameManager
         myFort = Build(age, timeline, isEnemy: false, Field.PlayerFort);
         theirFort = Build(Player.CurrentEnemyAge, Player.Timeline, isEnemy: true, EnemyFortPosition);
         theirFort.FlipHorizontal();
+
+        // A dungeon's run starts at once; a battle from the home screen prepares them at Play if not before.
+        if (isDungeon)
+            PrepareArmies(age, timeline);
+        else
+        {
+            armiesDue = true;
+            After(ArmiesDelay, PrepareArmiesDue);
+        }
+    }
+
+    /// <summary>Prepares the armies of the scenery now shown, once, if that is still to be done.</summary>
+    void PrepareArmiesDue()
+    {
+        if (!armiesDue)
+            return;
+        armiesDue = false;
+        var (age, timeline) = PlayerArmy;
         PrepareArmies(age, timeline);
     }
 

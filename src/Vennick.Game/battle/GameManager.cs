@@ -55,6 +55,7 @@ public sealed partial class GameManager : Singleton<GameManager>, ITickable
     public void StartGame()
     {
         PlatformLog.Info("START GAME");
+        PrepareArmiesDue();
         OnGameStart?.Invoke();
 
         SetFortHealthBarVisibility(true);

@@ -162,6 +162,73 @@ public sealed class PreparationTests
         Assert.Equal([Screens.Battle], givenBack);
     }
 
+    /// <summary>
+    /// A season's units are some fifty pictures, whose baking would stop the home screen's first frames for its
+    /// collections; they wait a moment, or for Play if that comes first.
+    /// </summary>
+    [Fact]
+    public void A_new_seasons_units_bake_after_its_home_screens_first_frames_or_at_once_at_Play()
+    {
+        using var game = TestGame.LaunchPastTutorial();
+        using var window = new Window(game);
+        window.Drawn(1);
+        var fort = Scenery.Fort(1, 0, isEnemy: false);
+        List<Sprite> units =
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .SelectMany(rank => UnitManager.Instance.GetUnitTemplate(rank, 1, 0).Figure.SpritesIn(Coat.Flash)),
+        ];
+        Assert.NotEmpty(units);
+
+        game.Player.AdvanceAge(false);
+        game.Navigation.ShowScreen(Screens.Battle, animated: true, replaceRoot: true);
+        window.Drawn(0.1f);
+        Assert.True(Bitmaps.Holds(fort));
+        Assert.All(units, sprite => Assert.False(Bitmaps.Holds(sprite)));
+
+        game.Tap("Play").WaitFor(Screens.Game);
+        Assert.All(units, sprite => Assert.True(Bitmaps.Holds(sprite)));
+        window.Drawn(1);
+        var before = Bitmaps.UnpreparedBakes;
+        for (var rank = 0; rank < 3; rank++)
+        {
+            UnitManager.Instance.Spawn(rank, 1, 0, isEnemy: false);
+            window.Drawn(0.5f);
+        }
+        Assert.Equal(before, Bitmaps.UnpreparedBakes);
+    }
+
+    /// <summary>The developer panel's jump shows the new home screen in the frame that it is made.</summary>
+    [Fact]
+    public void The_developer_panel_bakes_the_next_seasons_scenery_while_open_and_lets_it_go_if_it_jumps_no_season()
+    {
+        using var game = TestGame.LaunchPastTutorial(beforeStart: _ =>
+            Tables.Set(GameSettings.Current with { DeveloperButtons = true })
+        );
+        using var window = new Window(game);
+        window.Drawn(1);
+        var next = Pictures(age: 1).Take(3).ToList();
+        Assert.All(next, sprite => Assert.False(Bitmaps.Holds(sprite)));
+
+        game.Tap("Developer");
+        window.Drawn(0.1f);
+        Assert.All(next, sprite => Assert.True(Bitmaps.Holds(sprite)));
+        game.Tap("Back");
+        window.Drawn(0.1f);
+        Assert.All(next, sprite => Assert.False(Bitmaps.Holds(sprite)));
+        Assert.True(Bitmaps.Holds(Scenery.Field(0, 0)));
+
+        game.Tap("Developer");
+        window.Drawn(0.5f);
+        var before = Bitmaps.UnpreparedBakes;
+        game.Tap("Season up").Tap("Back");
+        window.Drawn(1);
+        Assert.Equal(1, game.Player.Age);
+        Assert.All(next, sprite => Assert.True(Bitmaps.Holds(sprite)));
+        Assert.Equal(before, Bitmaps.UnpreparedBakes);
+    }
+
     [Fact]
     public void The_new_years_first_field_and_forts_bake_while_the_traveller_walks()
     {

@@ -116,14 +116,25 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
     /// <summary>Bakes the current enemy's scenery, and that of the two to which the home screen's arrows lead.</summary>
     static void PrepareComingFields()
     {
-        Scenery.Fort(Player.Age, Player.Timeline, isEnemy: false).Prepare();
         SeasonPictureRelease.Baking(Player.Age, Player.Timeline);
-        var last = Math.Min(Player.CurrentEnemyAge + 1, Player.MaxEnemyAge);
-        for (var age = Math.Max(Player.CurrentEnemyAge - 1, 0); age <= last; age++)
-        {
-            Scenery.Field(age, Player.Timeline).Prepare();
-            Scenery.Fort(age, Player.Timeline, isEnemy: true).Prepare();
+        for (var age = FirstComing; age <= LastComing; age++)
             SeasonPictureRelease.Baking(age, Player.Timeline);
+        foreach (var sprite in ComingScenery())
+            sprite.Prepare();
+    }
+
+    static int FirstComing => Math.Max(Player.CurrentEnemyAge - 1, 0);
+
+    static int LastComing => Math.Min(Player.CurrentEnemyAge + 1, Player.MaxEnemyAge);
+
+    /// <summary>The player's fort, and the fields and enemy forts from the first season in reach to the last.</summary>
+    static IEnumerable<Sprite> ComingScenery()
+    {
+        yield return Scenery.Fort(Player.Age, Player.Timeline, isEnemy: false);
+        for (var age = FirstComing; age <= LastComing; age++)
+        {
+            yield return Scenery.Field(age, Player.Timeline);
+            yield return Scenery.Fort(age, Player.Timeline, isEnemy: true);
         }
     }
 
@@ -137,6 +148,41 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
         Scenery.Field(0, timeline).Prepare();
         Scenery.Fort(0, timeline, isEnemy: false).Prepare();
         Scenery.Fort(0, timeline, isEnemy: true).Prepare();
+    }
+
+    /// <summary>The season that the player moves on to next, and its year variant.</summary>
+    static (int Age, int Timeline) NextSeason =>
+        Player.Age < Constants.Seasons.LastSeasonId
+            ? (Player.Age + 1, Player.Timeline)
+            : (0, (Player.TotalTimeline + 1) % PlayerManager.YearVariants);
+
+    /// <summary>
+    /// Starts baking the next season's field and forts, for a move on to it that shows the home screen in the very
+    /// frame that it is made, as the developer panel's does: that frame would otherwise wait for its field.
+    /// </summary>
+    public static void PrepareNextSeason()
+    {
+        foreach (var sprite in NextScenery())
+            sprite.Prepare();
+    }
+
+    /// <summary>
+    /// Lets go of what <see cref="PrepareNextSeason"/> baked once the player has not moved on after all, but for the
+    /// pictures that the home screen shows or leads to, which stay baked.
+    /// </summary>
+    public static void LetGoOfNextSeason()
+    {
+        var kept = ComingScenery().ToHashSet();
+        foreach (var sprite in NextScenery().Where(sprite => !kept.Contains(sprite)))
+            sprite.Release();
+    }
+
+    static IEnumerable<Sprite> NextScenery()
+    {
+        var (age, timeline) = NextSeason;
+        yield return Scenery.Field(age, timeline);
+        yield return Scenery.Fort(age, timeline, isEnemy: false);
+        yield return Scenery.Fort(age, timeline, isEnemy: true);
     }
 
     /// <summary>

@@ -30,9 +30,23 @@ public sealed class DevCommands : Component
 
     static PlayerManager Player => PlayerManager.Instance;
 
-    public void OnPanelShowTapped() => panel.Active = true;
+    /// <summary>The season and year in which the panel was opened.</summary>
+    (int Age, int Timeline) openedIn;
 
-    public void OnBackButtonTapped() => panel.Active = false;
+    /// <summary>Opening the panel bakes the next season's scenery, so that a jump to it shows at once.</summary>
+    public void OnPanelShowTapped()
+    {
+        panel.Active = true;
+        openedIn = (Player.Age, Player.TotalTimeline);
+        BattlegroundManager.PrepareNextSeason();
+    }
+
+    public void OnBackButtonTapped()
+    {
+        panel.Active = false;
+        if (openedIn == (Player.Age, Player.TotalTimeline))
+            BattlegroundManager.LetGoOfNextSeason();
+    }
 
     public void OnSeasonUpTapped()
     {
