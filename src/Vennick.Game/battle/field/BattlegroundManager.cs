@@ -36,9 +36,14 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
         Run(PrepareFirstField());
     }
 
-    /// <summary>Starts baking the dungeon's scenery, so that entering it does not hold up a frame.</summary>
+    /// <summary>
+    /// Starts baking the dungeon's scenery, so that entering it does not hold up a frame. A run starts from its tab,
+    /// never from the home screen at rest, so the memory that the tabs and the season before left behind is given
+    /// back first, as Play does for a battle; the run's pictures would otherwise bake on top of it.
+    /// </summary>
     public static void PrepareDungeon()
     {
+        SeasonPictureRelease.GiveBackMemory();
         var dungeon = DungeonManager.Instance;
         DungeonField().Prepare();
         Scenery.Fort(dungeon.BaseAge, dungeon.Timeline, isEnemy: false).Prepare();
