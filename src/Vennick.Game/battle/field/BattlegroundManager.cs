@@ -33,6 +33,7 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
         EventManager.StartListening(Constants.EventKeys.StartYearTransitionAnimation, PrepareNextYear);
         GameManager.Instance.OnGameStart += NoteAway;
         GameManager.Instance.OnGameEndEvent += PrepareHomeAfterDungeon;
+        DungeonManager.Instance.OnDungeonExited += GiveBackAfterDungeon;
         Run(PrepareFirstField());
     }
 
@@ -87,6 +88,28 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
         EventManager.StopListening(Constants.EventKeys.StartYearTransitionAnimation, PrepareNextYear);
         GameManager.Instance.OnGameStart -= NoteAway;
         GameManager.Instance.OnGameEndEvent -= PrepareHomeAfterDungeon;
+        if (DungeonManager.Instance is { } dungeon)
+            dungeon.OnDungeonExited -= GiveBackAfterDungeon;
+    }
+
+    void GiveBackAfterDungeon() => Run(LetGoOfDungeon());
+
+    /// <summary>
+    /// Lets go of the run's units' pictures and gives back the memory once its result is left for the Dungeons tab,
+    /// from which the player may go on to other tabs and the next season without the home screen ever resting. The
+    /// dungeon's field is still drawn there, and goes once the home screen rests.
+    /// </summary>
+    IEnumerable<Wait> LetGoOfDungeon()
+    {
+        // The run's units and screens go first.
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+        if (SeasonPictureRelease.LetGoOfFarSeasons(dungeonShown: true))
+        {
+            yield return Wait.NextFrame;
+            yield return Wait.NextFrame;
+        }
+        SeasonPictureRelease.GiveBackMemory();
     }
 
     /// <summary>The home screen's fields, let go of for the run, bake again while its result is on show.</summary>
