@@ -272,6 +272,29 @@ public sealed class PreparationTests
     }
 
     [Fact]
+    public void The_memory_is_given_back_as_the_dungeons_pop_up_opens_and_as_its_result_is_left_and_not_during_its_run()
+    {
+        using var game = TestGame.LaunchPastTutorial(p => (p.timeline, p.dungeonKeys) = (1, 2));
+        game.Run(2);
+        var givenBack = new List<Screens?>();
+        PlatformLog.Logged += entry =>
+        {
+            if (entry.Message.Contains(SeasonPictureRelease.GaveBack, StringComparison.Ordinal))
+                givenBack.Add(game.TopScreen);
+        };
+
+        game.OpenTab("Dungeons").Tap("Enter");
+        Assert.Equal([Screens.Dungeon], givenBack);
+        game.Run(0.5f).Tap("Start run").WaitFor(Screens.Game);
+        Flows.DungeonFlowTests.KillEveryEnemy(game).Run(3);
+        Assert.Equal([Screens.Dungeon], givenBack);
+
+        // Once more as its result is left, for the tabs and the next season that may follow with no rest at home.
+        game.Tap("Claim").WaitFor(Screens.Dungeon).Run(0.5f);
+        Assert.Equal([Screens.Dungeon, Screens.Dungeon], givenBack);
+    }
+
+    [Fact]
     public void A_dungeon_run_lets_go_of_the_home_screens_fields_and_they_bake_again_while_its_result_shows()
     {
         using var game = TestGame.LaunchPastTutorial(p => (p.timeline, p.dungeonKeys) = (1, 2));

@@ -33,12 +33,18 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
         EventManager.StartListening(Constants.EventKeys.StartYearTransitionAnimation, PrepareNextYear);
         GameManager.Instance.OnGameStart += NoteAway;
         GameManager.Instance.OnGameEndEvent += PrepareHomeAfterDungeon;
+        DungeonManager.Instance.OnDungeonExited += GiveBackAfterDungeon;
         Run(PrepareFirstField());
     }
 
-    /// <summary>Starts baking the dungeon's scenery, so that entering it does not hold up a frame.</summary>
+    /// <summary>
+    /// Starts baking the dungeon's scenery, so that entering it does not hold up a frame. A run starts from its tab,
+    /// never from the home screen at rest, so the memory that the tabs and the season before left behind is given
+    /// back first, as Play does for a battle; the run's pictures would otherwise bake on top of it.
+    /// </summary>
     public static void PrepareDungeon()
     {
+        SeasonPictureRelease.GiveBackMemory();
         var dungeon = DungeonManager.Instance;
         DungeonField().Prepare();
         Scenery.Fort(dungeon.BaseAge, dungeon.Timeline, isEnemy: false).Prepare();
@@ -82,6 +88,28 @@ public sealed class BattlegroundManager : Singleton<BattlegroundManager>
         EventManager.StopListening(Constants.EventKeys.StartYearTransitionAnimation, PrepareNextYear);
         GameManager.Instance.OnGameStart -= NoteAway;
         GameManager.Instance.OnGameEndEvent -= PrepareHomeAfterDungeon;
+        if (DungeonManager.Instance is { } dungeon)
+            dungeon.OnDungeonExited -= GiveBackAfterDungeon;
+    }
+
+    void GiveBackAfterDungeon() => Run(LetGoOfDungeon());
+
+    /// <summary>
+    /// Lets go of the run's units' pictures and gives back the memory once its result is left for the Dungeons tab,
+    /// from which the player may go on to other tabs and the next season without the home screen ever resting. The
+    /// dungeon's field is still drawn there, and goes once the home screen rests.
+    /// </summary>
+    IEnumerable<Wait> LetGoOfDungeon()
+    {
+        // The run's units and screens go first.
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+        if (SeasonPictureRelease.LetGoOfFarSeasons(dungeonShown: true))
+        {
+            yield return Wait.NextFrame;
+            yield return Wait.NextFrame;
+        }
+        SeasonPictureRelease.GiveBackMemory();
     }
 
     /// <summary>The home screen's fields, let go of for the run, bake again while its result is on show.</summary>

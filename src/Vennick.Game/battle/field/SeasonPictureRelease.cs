@@ -58,17 +58,21 @@ public static class SeasonPictureRelease
     /// those on either side of the enemy's, to which the home screen's arrows lead and whose pictures are baked before
     /// they can be shown.
     /// </summary>
+    /// <param name="dungeonShown">Keeps the dungeon's field, which is still drawn behind the Dungeons tab after a run.</param>
     /// <returns>Whether it let go of any.</returns>
-    public static bool LetGoOfFarSeasons()
+    public static bool LetGoOfFarSeasons(bool dungeonShown = false)
     {
         var near = Near();
         var far = Baked.Except(near).ToList();
-        if (far.Count == 0 && DungeonFields.Count == 0)
+        if (far.Count == 0 && (dungeonShown || DungeonFields.Count == 0))
             return false;
 
-        foreach (var timeline in DungeonFields)
-            Scenery.Dungeon(timeline).Release();
-        DungeonFields.Clear();
+        if (!dungeonShown)
+        {
+            foreach (var timeline in DungeonFields)
+                Scenery.Dungeon(timeline).Release();
+            DungeonFields.Clear();
+        }
 
         // A picture may serve several seasons, and those near keep theirs.
         var kept = Baked.Intersect(near).SelectMany(Pictures).ToHashSet();
